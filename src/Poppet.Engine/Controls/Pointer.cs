@@ -1,0 +1,81 @@
+namespace Poppet.Engine.Controls;
+
+/// <summary>How far the finger has got in its touch.</summary>
+public enum TouchPhase
+{
+    None,
+    Began,
+    Held,
+    Ended,
+}
+
+/// <summary>The pointer in one frame, in screen pixels.</summary>
+public readonly record struct PointerState(TouchPhase Phase, Vector2 Position, Vector2 Delta, float Wheel)
+{
+    /// <summary>True from the frame of the press to the frame before the release.</summary>
+    public bool IsDown => Phase is TouchPhase.Began or TouchPhase.Held;
+}
+
+/// <summary>The mouse, which is also the one finger. A touch that a <see cref="Modal"/> view meets is swallowed.</summary>
+public static class Pointer
+{
+    private static readonly Queue<HostEvent> Waiting = [];
+
+    static Pointer() => ProcessState.OnReset(() =>
+    {
+        Waiting.Clear();
+        Unfiltered = default;
+        Phase = TouchPhase.None;
+    });
+
+    public static TouchPhase Phase { get; private set; }
+
+    public static bool WasPressed => Phase == TouchPhase.Began;
+
+    /// <inheritdoc cref="PointerState.IsDown"/>
+    public static bool IsDown => Phase is TouchPhase.Began or TouchPhase.Held;
+
+    public static bool WasReleased => Phase == TouchPhase.Ended;
+
+    public static Vector2 Position => Unfiltered.Position;
+
+    /// <summary>The movement since the last frame; zero in the frame of a press.</summary>
+    public static Vector2 Delta => Unfiltered.Delta;
+
+    /// <summary>The pointer as the UI sees it, since modal views are UI themselves.</summary>
+    internal static PointerState Unfiltered { get; private set; }
+
+    internal static void Enqueue(HostEvent hostEvent) => Waiting.Enqueue(hostEvent);
+
+    internal static void BeginFrame()
+    {
+        Unfiltered = Follow(Unfiltered);
+        Phase = Unfiltered.Phase switch
+        {
+            _ when IsDown => Unfiltered.IsDown && !Modal.IsOpen ? TouchPhase.Held : TouchPhase.Ended,
+            TouchPhase.Began when !Modal.IsOpen => TouchPhase.Began,
+            _ => TouchPhase.None,
+        };
+    }
+
+    // A frame takes events up to the first press or release, so that however quick a click is, both halves are seen.
+    private static PointerState Follow(PointerState last)
+    {
+        var phase = last.IsDown ? TouchPhase.Held : TouchPhase.None;
+        var position = last.Position;
+        var wheel = 0f;
+        while (phase is TouchPhase.None or TouchPhase.Held && Waiting.TryDequeue(out var next))
+        {
+            position = next.Position;
+            wheel += next.Wheel;
+            phase = (next.Kind, phase) switch
+            {
+                (HostEventKind.PointerPressed, TouchPhase.None) => TouchPhase.Began,
+                (HostEventKind.PointerReleased, TouchPhase.Held) => TouchPhase.Ended,
+                _ => phase,
+            };
+        }
+
+        return new PointerState(phase, position, phase == TouchPhase.Began ? default : position - last.Position, wheel);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Poppet.Engine.Hosting;
+
+/// <summary>The running program and its surroundings, as game code sees them.</summary>
+public static class App
+{
+    private static IHost? host;
+
+    /// <inheritdoc cref="IHost.Locale"/>
+    public static string Locale => Host.Locale;
+
+    /// <summary>Whether the game was started with <c>--debug</c>.</summary>
+    public static bool IsDebug => Host.IsDebug;
+
+    internal static IHost Host
+    {
+        get => host ?? throw new InvalidOperationException("No game loop has been started.");
+        set => host = value;
+    }
+
+    /// <summary>Opens a web page in the browser. Any other kind of address is refused.</summary>
+    public static void OpenUrl(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+        {
+            Host.OpenUrl(uri);
+        }
+        else
+        {
+            Log.Error("A link was not opened: it is not an http or https address.");
+        }
+    }
+
+    public static void CopyToClipboard(string text) => Host.CopyToClipboard(text);
+}
