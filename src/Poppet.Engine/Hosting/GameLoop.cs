@@ -56,6 +56,7 @@ public sealed class GameLoop : IDisposable
         World.Callbacks.Run(Callback.Update);
         mainThread.RunPosted();
         RoutineScheduler.Resume(ResumePoint.Update);
+        Tweens.Update();
 
         World.Callbacks.Run(Callback.LateUpdate);
 
