@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Poppet.Desktop;
+
+/// <summary>The real surroundings: a window, the mouse, the system's clock and its chance.</summary>
+public sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    private const int MinimisedWakeMilliseconds = 500;
+
+    private readonly SdlWindow window = SdlWindow.Open();
+    private readonly FramePacer pacer = new();
+    private readonly PosixSignalRegistration[] signals =
+        [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+
+    private bool isMinimised;
+
+    public int Seed { get; } = Random.Shared.Next();
+
+    public required string DataFolder { get; init; }
+
+    public bool IsDebug { get; init; }
+
+    public string Locale { get; } = PreferredLocale();
+
+    public DateTimeOffset Now => DateTimeOffset.UtcNow;
+
+    public float WaitForFrame(int targetFrameRate)
+    {
+        if (isMinimised)
+        {
+            SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);
+        }
+
+        return pacer.Wait(targetFrameRate);
+    }
+
+    public bool TryTakeEvent(out HostEvent hostEvent)
+    {
+        SDL_Event raw;
+        while (SDL_PollEvent(&raw))
+        {
+            if (SdlEvents.Translate(raw, window) is { } translated)
+            {
+                isMinimised = translated.Kind == HostEventKind.Minimised
+                    || (isMinimised && translated.Kind != HostEventKind.Restored);
+                hostEvent = translated;
+                return true;
+            }
+        }
+
+        hostEvent = default;
+        return false;
+    }
+
+    public void OpenUrl(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Error($"The browser could not be opened: {SDL_GetError()}");
+        }
+    }
+
+    public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
+
+    public void Dispose()
+    {
+        Array.ForEach(signals, signal => signal.Dispose());
+        window.Dispose();
+    }
+
+    // Ctrl+C and a polite kill end the game as closing its window does, so that it saves.
+    private static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    });
+
+    private static string PreferredLocale()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+        {
+            return "";
+        }
+
+        var language = PtrToStringUTF8(locales[0].language) ?? "";
+        return PtrToStringUTF8(locales[0].country) is { } country ? $"{language}-{country}" : language;
+    }
+}

@@ -1,0 +1,100 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Poppet.Desktop;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class SdlWindow : IDisposable
+{
+    private const string Title = "Poppet";
+    private const int OpeningHeight = 960;
+    private const int SmallestHeight = 320;
+    private const float MostOfTheDisplay = 0.92f;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    private SdlWindow(SDL_WindowFlags flags)
+    {
+        NativeHeap.KeepFreedMemory();
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackToNoDisplay())
+        {
+            throw new DesktopException("Poppet needs a display, and none was found.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var height = flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN) ? OpeningHeight : HeightThatFits();
+        window = SDL_CreateWindow(Title, WidthFor(height), height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            throw new DesktopException($"Poppet needs OpenGL 3.3, which is not available: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>In the display's own pixels, of which a dense display has several to each unit of the mouse.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public static SdlWindow Open() =>
+        new(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    /// <summary>A context to draw pictures with. On Linux it needs no X server.</summary>
+    public static SdlWindow OpenUnseen()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        }
+
+        return new SdlWindow(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>From the mouse's place in the window to the game's screen, past any letterbox.</summary>
+    internal Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        var picture = Screen.FitInto(new Vector2(width, height));
+        return (new Vector2(x, height - y) - picture.Min) / picture.Size * Screen.Size;
+    }
+
+    private static int WidthFor(int height) => Scalar.RoundToInt(height * Screen.Aspect);
+
+    private static bool HasFallenBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
+
+    private static int HeightThatFits()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) && usable.h < OpeningHeight
+            ? (int)(usable.h * MostOfTheDisplay)
+            : OpeningHeight;
+    }
+}
