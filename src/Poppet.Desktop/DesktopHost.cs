@@ -26,6 +26,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public DateTimeOffset Now => DateTimeOffset.UtcNow;
 
+    public IRenderer? Renderer => null;
+
     public float WaitForFrame(int targetFrameRate)
     {
         if (isMinimised)

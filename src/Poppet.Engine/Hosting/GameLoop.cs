@@ -59,6 +59,10 @@ public sealed class GameLoop : IDisposable
         Tweens.Update();
 
         World.Callbacks.Run(Callback.LateUpdate);
+        if (host.Renderer is { } renderer)
+        {
+            Graphics.Render(renderer);
+        }
 
         RoutineScheduler.Resume(ResumePoint.EndOfFrame);
         World.DestroyDoomed();

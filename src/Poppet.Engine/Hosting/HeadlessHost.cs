@@ -24,6 +24,8 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     /// <summary>The length of every frame, in place of the one that the target rate asks for.</summary>
     public float? FrameTime { get; set; }
 
+    public IRenderer? Renderer { get; set; }
+
     public List<Uri> OpenedUrls { get; } = [];
 
     public string Clipboard { get; private set; } = "";

@@ -14,6 +14,9 @@ public interface IHost
 
     DateTimeOffset Now { get; }
 
+    /// <summary>What draws the frames; null when nobody looks at them.</summary>
+    IRenderer? Renderer { get; }
+
     /// <summary>Waits until the next frame is due and gives the seconds since the last one.</summary>
     float WaitForFrame(int targetFrameRate);
 

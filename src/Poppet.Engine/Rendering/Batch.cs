@@ -1,0 +1,34 @@
+namespace Poppet.Engine.Rendering;
+
+/// <summary>What differs between the copies of a mesh that are drawn in one go.</summary>
+public readonly record struct Instance(Matrix4x4 Transform, Color Tint);
+
+/// <summary>All that draws must have in common to be drawn in one go.</summary>
+public readonly record struct Batch(
+    Mesh Mesh,
+    Material Material,
+    Texture? Texture,
+    ShaderProperties? Properties,
+    int FirstIndex,
+    int IndexCount,
+    Rect? Clip,
+    bool IsMirrored)
+{
+    internal Batch(in Draw draw, Rect? clip)
+        : this(
+            draw.Mesh,
+            draw.Material,
+            draw.Texture ?? draw.Material.Texture,
+            draw.Properties,
+            draw.FirstIndex,
+            draw.IndexCount,
+            clip,
+            Vector3.Dot(
+                Vector3.Cross(draw.Transform.X.AsVector3(), draw.Transform.Y.AsVector3()),
+                draw.Transform.Z.AsVector3()) < 0)
+    {
+    }
+}
+
+/// <summary>A batch and the stretch of <see cref="DrawList.Instances"/> that it draws.</summary>
+public record struct DrawCall(Batch Batch, int FirstInstance, int InstanceCount);

@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace Poppet.Engine.Rendering;
+
+/// <summary>Gathers the draws of one view and turns them into as few calls as it can, in drawing order.</summary>
+/// <remarks>
+/// Within one order, opaque draws come first, grouped by batch and near to far, so that hidden pixels are never
+/// shaded. Blended ones follow far to near, and in the order submitted where they are equally far.
+/// </remarks>
+public sealed class DrawList
+{
+    private readonly Dictionary<Batch, int> batchIds = [];
+    private readonly List<Batch> batches = [];
+    private readonly List<float> nearestOfBatch = [];
+    private readonly List<Entry> entries = [];
+    private readonly List<Instance> submitted = [];
+    private readonly List<Instance> instances = [];
+    private readonly List<DrawCall> calls = [];
+
+    public View View { get; private set; }
+
+    public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(calls);
+
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
+
+    internal Drawable? Source { get; set; }
+
+    public void Add(Mesh mesh, Material material, in Matrix4x4 transform) => Add(new Draw(mesh, material, transform));
+
+    public void Add(in Draw draw)
+    {
+        if (draw.IndexCount == 0 || !View.Sees(draw.Mesh.Bounds, draw.Transform))
+        {
+            return;
+        }
+
+        var isBlended = draw.Material.Blend != Blend.Opaque || !draw.Material.DepthTest;
+        var depth = View.DepthOf(isBlended && Source is not null ? Source.SortPoint : draw.Transform.Translation);
+        var batch = IdOf(new Batch(draw, draw.Clip ?? Source?.Clip));
+        nearestOfBatch[batch] = Math.Min(nearestOfBatch[batch], depth);
+        var order = draw.Material.Order + (Source?.SortingOrder ?? 0);
+        entries.Add(new Entry(order, isBlended, batch, depth, submitted.Count));
+        submitted.Add(new Instance(draw.Transform, draw.Tint));
+    }
+
+    internal void Begin(in View view)
+    {
+        View = view;
+        batchIds.Clear();
+        batches.Clear();
+        nearestOfBatch.Clear();
+        entries.Clear();
+        submitted.Clear();
+        instances.Clear();
+        calls.Clear();
+    }
+
+    internal void End()
+    {
+        var sorted = CollectionsMarshal.AsSpan(entries);
+        foreach (ref var entry in sorted)
+        {
+            entry.BatchDepth = nearestOfBatch[entry.Batch];
+        }
+
+        sorted.Sort();
+        var lastBatch = -1;
+        foreach (ref readonly var entry in sorted)
+        {
+            if (entry.Batch != lastBatch)
+            {
+                calls.Add(new DrawCall(batches[entry.Batch], instances.Count, 0));
+                lastBatch = entry.Batch;
+            }
+
+            CollectionsMarshal.AsSpan(calls)[^1].InstanceCount++;
+            instances.Add(submitted[entry.Sequence]);
+        }
+    }
+
+    private int IdOf(in Batch batch)
+    {
+        if (entries.Count > 0 && batches[entries[^1].Batch] == batch)
+        {
+            return entries[^1].Batch;
+        }
+
+        ref var id = ref CollectionsMarshal.GetValueRefOrAddDefault(batchIds, batch, out var isKnown);
+        if (!isKnown)
+        {
+            id = batches.Count;
+            batches.Add(batch);
+            nearestOfBatch.Add(float.MaxValue);
+        }
+
+        return id;
+    }
+
+    private record struct Entry(int Order, bool IsBlended, int Batch, float Depth, int Sequence) : IComparable<Entry>
+    {
+        public float BatchDepth { get; set; }
+
+        public readonly int CompareTo(Entry other)
+        {
+            if (Order != other.Order || IsBlended != other.IsBlended)
+            {
+                return (Order, IsBlended).CompareTo((other.Order, other.IsBlended));
+            }
+
+            if (!IsBlended && Batch != other.Batch)
+            {
+                return (BatchDepth, Batch).CompareTo((other.BatchDepth, other.Batch));
+            }
+
+            var nearerFirst = Depth.CompareTo(other.Depth);
+            return nearerFirst == 0 ? Sequence - other.Sequence : IsBlended ? -nearerFirst : nearerFirst;
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Poppet.Engine.Rendering;
+
+/// <summary>Turns the world's cameras and drawables into a frame of passes.</summary>
+public static class Graphics
+{
+    private static readonly List<Camera> Cameras = [];
+    private static readonly List<RenderPass> CameraPasses = [];
+    private static readonly List<RenderPass> Passes = [];
+
+    static Graphics() => ProcessState.OnReset(() =>
+    {
+        Cameras.Clear();
+        CameraPasses.Clear();
+        Passes.Clear();
+        PixelScale = 1;
+    });
+
+    /// <summary>Real pixels to one of <see cref="Screen"/>'s, as of the latest frame drawn.</summary>
+    public static float PixelScale { get; private set; } = 1;
+
+    internal static int FramesDrawn { get; private set; }
+
+    /// <summary>Draws the world as it stands.</summary>
+    public static void Render(IRenderer renderer)
+    {
+        PixelScale = renderer.PixelScale;
+        FramesDrawn++;
+        Passes.Clear();
+        ChooseCameras();
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            if (i == CameraPasses.Count)
+            {
+                CameraPasses.Add(new RenderPass());
+            }
+
+            Record(Cameras[i], CameraPasses[i]);
+            Schedule(CameraPasses[i]);
+        }
+
+        renderer.Render(CollectionsMarshal.AsSpan(Passes));
+    }
+
+    /// <summary>Adds a pass to the frame; from a drawable, it runs before the camera that is being recorded.</summary>
+    internal static void Schedule(RenderPass pass) => Passes.Add(pass);
+
+    /// <summary>Lists the cameras with a target first, then by depth, and none that a later one paints over.</summary>
+    private static void ChooseCameras()
+    {
+        Cameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var camera = Camera.All[i];
+            var place = Cameras.Count;
+            while (place > 0 && Rank(Cameras[place - 1]).CompareTo(Rank(camera)) > 0)
+            {
+                place--;
+            }
+
+            if (camera.Viewport is { Width: > 0, Height: > 0 })
+            {
+                Cameras.Insert(place, camera);
+            }
+        }
+
+        var covering = Cameras.FindLastIndex(CoversScreen);
+        if (covering >= 0)
+        {
+            var first = Cameras.FindIndex(camera => camera.Target is null);
+            Cameras.RemoveRange(first, covering - first);
+        }
+
+        static (bool, float) Rank(Camera camera) => (camera.Target is null, camera.Depth);
+    }
+
+    private static bool CoversScreen(Camera camera) =>
+        camera is { Target: null, Clear: CameraClear.Sky or CameraClear.Color } && camera.Viewport == Rect.Unit;
+
+    private static void Record(Camera camera, RenderPass pass)
+    {
+        var view = camera.View;
+        pass.Target = camera.Target;
+        pass.Viewport = camera.Viewport;
+        pass.Sky = camera.Clear == CameraClear.Sky ? camera.Sky ?? RenderSettings.Sky : null;
+        pass.ClearColor = camera.Clear is CameraClear.Sky or CameraClear.Color ? camera.Background : null;
+        pass.ClearsDepth = camera.Clear != CameraClear.Nothing;
+        pass.Lighting = Lighting.For(camera, view);
+        pass.Draws.Begin(view);
+        for (var i = 0; i < Drawable.All.Count; i++)
+        {
+            if (Drawable.All[i] is { } drawable && camera.Sees(drawable.Object))
+            {
+                drawable.SubmitTo(pass.Draws);
+            }
+        }
+
+        pass.Draws.End();
+    }
+}

@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+
+namespace Poppet.Engine.Rendering;
+
+/// <summary>Triangles, clockwise seen from the front, that can be rewritten every frame without allocating.</summary>
+public sealed class Mesh
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private Bounds bounds;
+    private int boundsVersion;
+
+    public Mesh()
+    {
+    }
+
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        this.vertices.AddRange(vertices);
+        this.indices.AddRange(indices);
+        Version++;
+    }
+
+    /// <summary>A shared unit square in the XY plane, centred on the origin and facing -z.</summary>
+    public static Mesh Quad { get; } = new(
+        [
+            new(new(-0.5f, -0.5f, 0), -Vector3.UnitZ, new(0, 0), Color.White),
+            new(new(-0.5f, 0.5f, 0), -Vector3.UnitZ, new(0, 1), Color.White),
+            new(new(0.5f, 0.5f, 0), -Vector3.UnitZ, new(1, 1), Color.White),
+            new(new(0.5f, -0.5f, 0), -Vector3.UnitZ, new(1, 0), Color.White),
+        ],
+        [0, 1, 2, 0, 2, 3]);
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    /// <summary>Grows with every change, so that whoever keeps a copy knows when it is stale.</summary>
+    public int Version { get; private set; }
+
+    public Bounds Bounds
+    {
+        get
+        {
+            if (boundsVersion != Version)
+            {
+                bounds = Measure();
+                boundsVersion = Version;
+            }
+
+            return bounds;
+        }
+    }
+
+    /// <summary>The vertices, to change in place; ask again for each round of changes.</summary>
+    public Span<Vertex> EditVertices()
+    {
+        Version++;
+        return CollectionsMarshal.AsSpan(vertices);
+    }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        Version++;
+    }
+
+    public int AddVertex(in Vertex vertex)
+    {
+        vertices.Add(vertex);
+        Version++;
+        return vertices.Count - 1;
+    }
+
+    public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Color color) =>
+        AddVertex(new Vertex(position, normal, uv, color));
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
+        Version++;
+    }
+
+    public void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    /// <summary>Gives each vertex the area-weighted normal of the triangles that share it.</summary>
+    public void RecalculateNormals()
+    {
+        var corners = EditVertices();
+        foreach (ref var vertex in corners)
+        {
+            vertex.Normal = Vector3.Zero;
+        }
+
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            ref var a = ref corners[indices[i]];
+            ref var b = ref corners[indices[i + 1]];
+            ref var c = ref corners[indices[i + 2]];
+            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            a.Normal += normal;
+            b.Normal += normal;
+            c.Normal += normal;
+        }
+
+        foreach (ref var vertex in corners)
+        {
+            var length = vertex.Normal.Length();
+            vertex.Normal = length > 0 ? vertex.Normal / length : Vector3.UnitY;
+        }
+    }
+
+    public Mesh Clone() => new(Vertices, Indices);
+
+    private Bounds Measure()
+    {
+        var min = vertices.Count > 0 ? vertices[0].Position : Vector3.Zero;
+        var max = min;
+        foreach (ref readonly var vertex in Vertices)
+        {
+            min = Vector3.MinNative(min, vertex.Position);
+            max = Vector3.MaxNative(max, vertex.Position);
+        }
+
+        return Bounds.Between(min, max);
+    }
+}

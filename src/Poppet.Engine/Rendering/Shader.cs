@@ -1,0 +1,36 @@
+namespace Poppet.Engine.Rendering;
+
+/// <summary>How a material is coloured: lit or not, with optional GLSL 3.30 hooks of its own.</summary>
+/// <remarks>The hooks may declare uniforms, which <see cref="ShaderProperties"/> fill by name.</remarks>
+public sealed class Shader(string name)
+{
+    /// <summary>Soft plastic, and with other material values jelly, metal, wood and card.</summary>
+    public static Shader Lit { get; } = new("Lit") { IsLit = true };
+
+    public static Shader Unlit { get; } = new("Unlit");
+
+    internal static Shader Gradient { get; } = new("Gradient")
+    {
+        Surface = """
+            uniform vec4 _Top, _Middle, _Bottom;
+            vec4 surface(vec4 color)
+            {
+                float height = vUv.y * 2.0 - 1.0;
+                return color * mix(_Middle, height > 0.0 ? _Top : _Bottom, abs(height));
+            }
+            """,
+    };
+
+    public string Name { get; } = name;
+
+    public bool IsLit { get; init; }
+
+    /// <summary>
+    /// Defines <c>vec4 surface(vec4 color)</c>, which changes or discards the premultiplied colour before lighting.
+    /// It may read <c>vUv</c>, <c>vLocal</c>, <c>vWorld</c>, <c>uTexture</c>, <c>uTime</c> and <c>uAspect</c>.
+    /// </summary>
+    public string? Surface { get; init; }
+
+    /// <summary>Defines <c>vec3 displace(vec3 position, vec3 normal)</c>, which moves a vertex locally.</summary>
+    public string? Displace { get; init; }
+}
