@@ -52,6 +52,7 @@ public sealed class GameLoop : IDisposable
             RoutineScheduler.Resume(ResumePoint.PhysicsStep);
         }
 
+        PointerEvents.Dispatch();
         World.Callbacks.Run(Callback.EarlyUpdate);
         World.Callbacks.Run(Callback.Update);
         mainThread.RunPosted();

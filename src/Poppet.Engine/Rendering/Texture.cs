@@ -16,6 +16,8 @@ public class Texture
     public const int BytesPerPixel = 4;
 
     private readonly byte[] pixels;
+    private int[]? rowVersions;
+    private int wholeVersion;
 
     /// <summary>Takes over premultiplied RGBA bytes, top row first.</summary>
     public Texture(int width, int height, byte[] pixels)
@@ -67,8 +69,28 @@ public class Texture
     /// <summary>The pixels, to change in place; ask again for each round of changes.</summary>
     public Span<byte> EditPixels()
     {
-        Version++;
+        wholeVersion = ++Version;
         return pixels;
+    }
+
+    /// <summary>Some rows, counted from the top, to change in place; a copy then needs only those again.</summary>
+    public Span<byte> EditRows(int top, int count)
+    {
+        rowVersions ??= new int[Height];
+        rowVersions.AsSpan(top, count).Fill(++Version);
+        return pixels.AsSpan(top * Width * BytesPerPixel, count * Width * BytesPerPixel);
+    }
+
+    /// <summary>The run of rows that a copy of an older version lacks.</summary>
+    public (int Top, int Count) RowsChangedSince(int version)
+    {
+        if (rowVersions is null || wholeVersion > version)
+        {
+            return (0, Height);
+        }
+
+        var top = rowVersions.IndexOfAnyExceptInRange(0, version);
+        return top < 0 ? default : (top, rowVersions.LastIndexOfAnyExceptInRange(0, version) + 1 - top);
     }
 
     public Color GetPixel(int x, int y)

@@ -90,6 +90,7 @@ public abstract class Component : IPlaceable
     internal void AttachTo(SceneObject sceneObject)
     {
         owner = sceneObject;
+        OnAttached();
         FollowActivity();
     }
 
@@ -169,6 +170,9 @@ public abstract class Component : IPlaceable
 
     /// <summary>The object made for a component that is placed before it is attached.</summary>
     protected virtual SceneObject NewObject() => new(GetType().Name);
+
+    /// <summary>Runs as the component is put on its object, which may be long before it wakes.</summary>
+    protected virtual void OnAttached() { }
 
     protected virtual void Awake() { }
 

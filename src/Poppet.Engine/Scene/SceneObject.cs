@@ -135,7 +135,6 @@ public partial class SceneObject(string name = "Object") : IPlaceable, IEnumerab
         }
 
         RefreshActivity();
-        OnParentChanged();
     }
 
     /// <summary>Activating runs wake and enable, and deactivating runs disable, inside this call.</summary>
@@ -201,6 +200,7 @@ public partial class SceneObject(string name = "Object") : IPlaceable, IEnumerab
         parent = newParent;
         newParent?.children.Add(this);
         InvalidatePlacement();
+        OnParentChanged();
         oldParent?.OnChildrenChanged();
         newParent?.OnChildrenChanged();
     }

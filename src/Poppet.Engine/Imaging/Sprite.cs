@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Poppet.Engine.Imaging;
+
+/// <summary>A picture that is painted only when it is first shown, as finely as the window needs.</summary>
+public sealed class Sprite
+{
+    private readonly Action<SKCanvas>? paint;
+    private Texture? texture;
+
+    /// <summary>A painted sprite. The painter's origin is the top left corner, with y downwards.</summary>
+    public Sprite(float width, float height, Action<SKCanvas> paint)
+    {
+        Size = new Vector2(width, height);
+        this.paint = paint;
+    }
+
+    /// <summary>A sprite that shows a whole texture, such as a snapshot or a camera's target.</summary>
+    public Sprite(Texture texture)
+    {
+        Size = new Vector2(texture.Width, texture.Height);
+        this.texture = texture;
+    }
+
+    /// <summary>The native size, in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The frame that does not stretch. With only a left and a right, it scales with the height.</summary>
+    public Edges Border { get; init; }
+
+    /// <summary>The most pixels per unit worth painting; low for a soft picture.</summary>
+    public float FinestScale { get; init; } = 8;
+
+    /// <summary>The sprite at its native size on a texture of its own, for a material.</summary>
+    public Texture Texture => texture ??= PaintTexture();
+
+    internal bool IsPainted => paint is not null;
+
+    /// <summary>A square image file. One that cannot be read is logged and shows nothing.</summary>
+    public static Sprite FromFile(string path, int size) =>
+        new(size, size, canvas => PaintFile(canvas, path, size)) { FinestScale = 1 };
+
+    internal SKBitmap Rasterise(float scale)
+    {
+        var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        paint!(canvas);
+        return bitmap;
+    }
+
+    private Texture PaintTexture()
+    {
+        using var bitmap = Rasterise(1);
+        return new Texture(bitmap.Width, bitmap.Height, bitmap.Bytes) { Filter = TextureFilter.Mipmapped };
+    }
+
+    private static void PaintFile(SKCanvas canvas, string path, int size)
+    {
+        using var image = File.Exists(path) ? SKImage.FromEncodedData(path) : null;
+        if (image is null)
+        {
+            Log.Error($"The picture {path} cannot be read.");
+            return;
+        }
+
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(image, SKRect.Create(size, size), smooth);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Poppet.Engine.Imaging;
+
+/// <summary>Shows a sprite in the world, flat in its object's XY plane.</summary>
+public class SpriteRenderer(Sprite? sprite = null, float size = 1) : Drawable
+{
+    private static readonly Material Flat = Material.Flat();
+
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>The length of the sprite's longer side, in its object's units.</summary>
+    public float Size { get; set; } = size;
+
+    public Color Color { get; set; } = Color.White;
+
+    internal static void Submit(DrawList list, Sprite sprite, float scale, Color color, SceneObject place)
+    {
+        if (color.A > 0)
+        {
+            var matrix = Matrix4x4.CreateScale((sprite.Size * scale).WithZ(1)) * place.LocalToWorld;
+            list.Add(new Draw(Mesh.Quad, Flat, matrix) { Texture = sprite.Texture, Tint = color });
+        }
+    }
+
+    protected override void Submit(DrawList list)
+    {
+        if (Sprite is { } shown)
+        {
+            Submit(list, shown, Size / MathF.Max(shown.Size.X, shown.Size.Y), Color, Object);
+        }
+    }
+}

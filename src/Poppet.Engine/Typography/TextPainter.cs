@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Poppet.Engine.Typography;
+
+/// <summary>Turns a text into a sprite, and remembers the recent ones.</summary>
+internal static class TextPainter
+{
+    private const int MostRemembered = 1024;
+
+    // Fractions of the font size.
+    private const float Overhang = 0.06f;
+    private const float CapitalHeight = 0.72f;
+
+    private static readonly Dictionary<TextBlock, Sprite> Recent = [];
+
+    /// <summary>The text as a sprite whose centre is the centre of its lines.</summary>
+    public static Sprite SpriteOf(TextBlock block)
+    {
+        if (Recent.TryGetValue(block, out var sprite))
+        {
+            return sprite;
+        }
+
+        if (Recent.Count == MostRemembered)
+        {
+            Recent.Clear();
+        }
+
+        return Recent[block] = Create(block);
+    }
+
+    private static Sprite Create(TextBlock block)
+    {
+        var layout = block.Arrange();
+        var margin = new Vector2(Overhang, block.Style.OutlineWidth + block.Style.Drop) * layout.FontSize;
+        var size = layout.Extent + 2 * margin;
+        return new Sprite(size.X, size.Y, canvas =>
+        {
+            canvas.Translate(margin.X, margin.Y);
+            canvas.Scale(layout.FontSize / Font.Em);
+            PaintOutline(canvas, block, layout);
+            PaintFill(canvas, block, layout);
+        });
+    }
+
+    private static void PaintOutline(SKCanvas canvas, TextBlock block, TextLayout layout)
+    {
+        var style = block.Style;
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = style.Outline.ToSkia(),
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = 2 * style.OutlineWidth * Font.Em,
+        };
+        if (style.Drop > 0)
+        {
+            PaintLines(canvas, block, layout, paint, style.Drop);
+        }
+
+        if (style.OutlineWidth > 0)
+        {
+            PaintLines(canvas, block, layout, paint);
+        }
+    }
+
+    private static void PaintFill(SKCanvas canvas, TextBlock block, TextLayout layout)
+    {
+        SKColor[] colors = [block.Style.Fill.ToSkia(), (block.Style.FootFill ?? block.Style.Fill).ToSkia()];
+        var head = new SKPoint(0, -CapitalHeight * Font.Em);
+        using var fade = SKShader.CreateLinearGradient(head, SKPoint.Empty, colors, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = fade };
+        PaintLines(canvas, block, layout, paint);
+    }
+
+    private static void PaintLines(SKCanvas canvas, TextBlock block, TextLayout layout, SKPaint paint, float drop = 0)
+    {
+        var longest = layout.Extent.X / layout.FontSize - 2 * block.Style.OutlineWidth;
+        var baseline = (TextBlock.LineHeight + CapitalHeight) / 2 + drop;
+        foreach (var range in layout.Lines)
+        {
+            var line = block.Text.AsSpan(range);
+            var indent = block.Style.OutlineWidth + (longest - block.Font.Measure(line)) * block.Alignment.Share();
+            canvas.Save();
+            canvas.Translate(indent * Font.Em, baseline * Font.Em);
+            foreach (var character in line.EnumerateRunes())
+            {
+                var glyph = block.Font.GlyphOf(character);
+                canvas.DrawPath(glyph.Shape, paint);
+                canvas.Translate(glyph.Advance, 0);
+            }
+
+            canvas.Restore();
+            baseline += TextBlock.LineHeight;
+        }
+    }
+
+    /// <summary>The share of the spare width that goes to the left of a line.</summary>
+    public static float Share(this TextAlignment alignment) => alignment switch
+    {
+        TextAlignment.Left => 0,
+        TextAlignment.Right => 1,
+        _ => 0.5f,
+    };
+}

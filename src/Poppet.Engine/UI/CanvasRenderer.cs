@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+
+namespace Poppet.Engine.UI;
+
+/// <summary>Gathers a canvas's visible graphics into one mesh, drawn in one go wherever they share an atlas page.</summary>
+internal sealed class CanvasRenderer(Canvas canvas) : Drawable
+{
+    private const float FaintestAlpha = 1 / 255f;
+
+    private static readonly SpriteAtlas Atlas = new();
+    private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
+
+    private readonly Material flat = Material.Flat();
+    private readonly Mesh mesh = new();
+    private readonly UIMesh piece = new();
+    private readonly List<(Vector2 Point, Vector2 Inward)> maskSides = [];
+    private readonly List<(Material Material, Texture? Texture, int First, int Count)> batches = [];
+
+    protected override void Submit(DrawList list)
+    {
+        if (list.View.Camera != canvas.Camera)
+        {
+            return;
+        }
+
+        mesh.Clear();
+        batches.Clear();
+        maskSides.Clear();
+        Gather(canvas, Matrix4x4.Identity, 1);
+        foreach (var (material, texture, first, count) in batches)
+        {
+            list.Add(new Draw(mesh, material, canvas.LocalToWorld) { Texture = texture, FirstIndex = first, IndexCount = count });
+        }
+    }
+
+    private void Gather(UIObject element, Matrix4x4 toCanvas, float alpha)
+    {
+        alpha *= element.Get<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha < FaintestAlpha || toCanvas.M11 * toCanvas.M22 == toCanvas.M12 * toCanvas.M21)
+        {
+            return;
+        }
+
+        if (element.DrawScale != 1)
+        {
+            toCanvas = Matrix4x4.CreateScale(element.DrawScale, element.Rect.Center.WithZ(0)) * toCanvas;
+        }
+
+        for (var i = 0; i < element.Components.Count; i++)
+        {
+            if (element.Components[i] is Graphic { IsRunning: true } graphic && graphic.Alpha * alpha >= FaintestAlpha)
+            {
+                Shape(graphic, toCanvas);
+                Append(graphic.Material ?? flat, toCanvas, alpha);
+            }
+        }
+
+        var outerSides = maskSides.Count;
+        if (element.Get<Mask>() is { IsRunning: true })
+        {
+            AddMask(element.Rect, toCanvas);
+        }
+
+        for (var i = 0; i < element.Children.Count; i++)
+        {
+            if (element.Children[i] is UIObject { ActiveSelf: true } child)
+            {
+                Gather(child, Matrix4x4.Placing(child.LocalPosition, child.LocalRotation, child.LocalScale) * toCanvas, alpha);
+            }
+        }
+
+        CollectionsMarshal.SetCount(maskSides, outerSides);
+    }
+
+    private void AddMask(Rect rect, in Matrix4x4 toCanvas)
+    {
+        var winding = MathF.Sign(toCanvas.M11 * toCanvas.M22 - toCanvas.M12 * toCanvas.M21);
+        var from = Vector2.Transform(rect.Min + rect.Size * Corners[^1], toCanvas);
+        foreach (var corner in Corners)
+        {
+            var to = Vector2.Transform(rect.Min + rect.Size * corner, toCanvas);
+            maskSides.Add((from, new Vector2(from.Y - to.Y, to.X - from.X) * winding));
+            from = to;
+        }
+    }
+
+    private void Shape(Graphic graphic, in Matrix4x4 toCanvas)
+    {
+        piece.Clear();
+        graphic.Populate(piece, graphic.Padding.Inside(graphic.Element.Rect));
+        var siblings = graphic.Object.Components;
+        for (var i = 0; i < siblings.Count; i++)
+        {
+            if (siblings[i] is IMeshEffect effect && siblings[i].IsRunning)
+            {
+                effect.Modify(piece);
+            }
+        }
+
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(piece.Vertices))
+        {
+            vertex = vertex with { Position = Vector3.Transform(vertex.Position, toCanvas) };
+        }
+
+        foreach (var (point, inward) in maskSides)
+        {
+            piece.Cut(point, inward);
+        }
+    }
+
+    private void Append(Material material, in Matrix4x4 toCanvas, float alpha)
+    {
+        if (piece.Vertices.Count == 0)
+        {
+            return;
+        }
+
+        var zoom = MathF.Max(float.Hypot(toCanvas.M11, toCanvas.M12), float.Hypot(toCanvas.M21, toCanvas.M22));
+        var (texture, uv) = piece.Sprite is { } sprite
+            ? Atlas.Find(sprite, piece.SpriteScale * zoom * Graphics.PixelScale)
+            : new SpriteRegion(null, Rect.Unit);
+        var first = mesh.Vertices.Length;
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(piece.Vertices))
+        {
+            var color = vertex.Color.WithAlpha(vertex.Color.A * alpha);
+            mesh.AddVertex(vertex with { Uv = uv.Min + uv.Size * vertex.Uv, Color = color });
+        }
+
+        for (var index = first; index < mesh.Vertices.Length; index += 3)
+        {
+            mesh.AddTriangle(index, index + 1, index + 2);
+        }
+
+        if (batches is [.., var last] && last.Material == material && last.Texture == texture)
+        {
+            batches[^1] = last with { Count = last.Count + piece.Vertices.Count };
+        }
+        else
+        {
+            batches.Add((material, texture, first, piece.Vertices.Count));
+        }
+    }
+}

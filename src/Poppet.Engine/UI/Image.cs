@@ -1,0 +1,117 @@
+namespace Poppet.Engine.UI;
+
+/// <summary>The way in which an image appears as its fill amount rises. The round ones start at the top.</summary>
+public enum FillDirection
+{
+    Right,
+    Left,
+    Up,
+    Down,
+    Clockwise,
+    Anticlockwise,
+}
+
+/// <summary>Shows a sprite, or with none a plain colour. A sprite with a border is stretched by its middle.</summary>
+public class Image(Sprite? sprite = null) : Graphic
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Fits the sprite inside the rectangle rather than stretching it.</summary>
+    public bool PreservesAspect { get; set; }
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>How much is shown. A bordered sprite grows and keeps its ends; any other is uncovered.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = Scalar.Clamp01(value);
+    } = 1;
+
+    public void SetNativeSize() => Element.Size = Sprite?.Size ?? Element.Size;
+
+    protected internal override void Populate(UIMesh mesh, Rect area)
+    {
+        if (FillAmount == 0)
+        {
+            return;
+        }
+
+        if (Sprite is { } sliced && sliced.Border != default)
+        {
+            AddSlices(mesh, sliced, FilledPart(area));
+            return;
+        }
+
+        var native = Sprite?.Size ?? area.Size;
+        var scale = area.Size / native;
+        if (PreservesAspect)
+        {
+            scale = new Vector2(MathF.Min(scale.X, scale.Y));
+            area = new Rect(area.Center - native * scale / 2, native * scale);
+        }
+
+        mesh.Show(Sprite, MathF.Max(scale.X, scale.Y));
+        if (FillDirection >= FillDirection.Clockwise && FillAmount < 1)
+        {
+            AddSweep(mesh, area);
+        }
+        else
+        {
+            mesh.AddQuad(FilledPart(area), FilledPart(Rect.Unit), Color);
+        }
+    }
+
+    protected override SceneObject NewObject() => new UIObject(nameof(Image)) { Size = Sprite?.Size ?? default };
+
+    private static Rect Slice(Rect whole, Rect middle, int column, int row)
+    {
+        ReadOnlySpan<Vector2> stops = [whole.Min, middle.Min, middle.Max, whole.Max];
+        return Rect.Between(new(stops[column].X, stops[row].Y), new(stops[column + 1].X, stops[row + 1].Y));
+    }
+
+    private Rect FilledPart(Rect whole)
+    {
+        var empty = whole.Size * (1 - FillAmount);
+        Edges cut = FillDirection switch
+        {
+            FillDirection.Right => new(Right: empty.X),
+            FillDirection.Left => new(Left: empty.X),
+            FillDirection.Up => new(Top: empty.Y),
+            FillDirection.Down => new(Bottom: empty.Y),
+            _ => default,
+        };
+        return cut.Inside(whole);
+    }
+
+    private void AddSlices(UIMesh mesh, Sprite sliced, Rect area)
+    {
+        var border = sliced.Border;
+        var scale = border.Vertical == 0 ? area.Height / sliced.Size.Y : MathF.Min(1, area.Height / border.Vertical);
+        scale = MathF.Min(scale, area.Width / border.Horizontal);
+        mesh.Show(sliced, border.Vertical == 0 ? area.Height / sliced.Size.Y : scale);
+
+        var middle = (border * scale).Inside(area);
+        var nativeMiddle = border.Inside(new Rect(default, sliced.Size));
+        var uvMiddle = new Rect(nativeMiddle.Min / sliced.Size, nativeMiddle.Size / sliced.Size);
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (row, column) = Math.DivRem(slice, 3);
+            mesh.AddQuad(Slice(area, middle, column, row), Slice(Rect.Unit, uvMiddle, column, row), Color);
+        }
+    }
+
+    // A sweep is up to two wedges of at most half a turn, each being the picture cut by two lines.
+    private void AddSweep(UIMesh mesh, Rect area)
+    {
+        var side = new Vector2(FillDirection == FillDirection.Clockwise ? 1 : -1, 1);
+        for (var start = 0f; start < FillAmount; start += 0.5f)
+        {
+            var firstVertex = mesh.Vertices.Count;
+            var end = MathF.Min(FillAmount, start + 0.5f);
+            mesh.AddQuad(area, Rect.Unit, Color);
+            mesh.Cut(area.Center, Vector2.FromAngle(-360 * start) * side, firstVertex);
+            mesh.Cut(area.Center, -Vector2.FromAngle(-360 * end) * side, firstVertex);
+        }
+    }
+}
