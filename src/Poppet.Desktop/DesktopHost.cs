@@ -10,6 +10,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private const int MinimisedWakeMilliseconds = 500;
 
     private readonly SdlWindow window = SdlWindow.Open();
+    private readonly SdlAudioOutput audio = new();
     private readonly FramePacer pacer = new();
     private readonly PosixSignalRegistration[] signals =
         [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
@@ -27,6 +28,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public DateTimeOffset Now => DateTimeOffset.UtcNow;
 
     public IRenderer? Renderer => null;
+
+    public IAudioOutput Audio => audio;
 
     public float WaitForFrame(int targetFrameRate)
     {
@@ -69,6 +72,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public void Dispose()
     {
         Array.ForEach(signals, signal => signal.Dispose());
+        audio.Dispose();
         window.Dispose();
     }
 

@@ -49,9 +49,11 @@ public sealed class GameLoop : IDisposable
         while (Clock.NextPhysicsStep())
         {
             World.Callbacks.Run(Callback.FixedUpdate);
+            PhysicsWorld.Step();
             RoutineScheduler.Resume(ResumePoint.PhysicsStep);
         }
 
+        PhysicsWorld.Smooth(Clock.PhysicsStepProgress);
         PointerEvents.Dispatch();
         World.Callbacks.Run(Callback.EarlyUpdate);
         World.Callbacks.Run(Callback.Update);

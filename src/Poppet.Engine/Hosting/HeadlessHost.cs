@@ -26,6 +26,10 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public IRenderer? Renderer { get; set; }
 
+    public RecordingAudioOutput Audio { get; } = new();
+
+    IAudioOutput IHost.Audio => Audio;
+
     public List<Uri> OpenedUrls { get; } = [];
 
     public string Clipboard { get; private set; } = "";

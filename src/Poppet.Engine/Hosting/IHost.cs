@@ -17,6 +17,8 @@ public interface IHost
     /// <summary>What draws the frames; null when nobody looks at them.</summary>
     IRenderer? Renderer { get; }
 
+    IAudioOutput Audio { get; }
+
     /// <summary>Waits until the next frame is due and gives the seconds since the last one.</summary>
     float WaitForFrame(int targetFrameRate);
 

@@ -51,6 +51,9 @@ public static class Clock
 
     internal static double ExactUnscaledTime { get; private set; }
 
+    /// <summary>How far the frame is from the last physics step to the next, from 0 to 1.</summary>
+    internal static float PhysicsStepProgress => (float)(unsimulatedTime / PhysicsStep);
+
     internal static void Advance(float seconds)
     {
         UnscaledDeltaTime = Math.Min(seconds, LongestFrame);

@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Poppet.Desktop;
+
+/// <summary>Plays the mix on the system's default audio device. Without one, the game plays on in silence.</summary>
+internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
+{
+    // About 11 ms: a pop must be heard as the finger lands.
+    private const int BlockSamples = 512;
+
+    private readonly Mixer mixer = new();
+    private GCHandle<Mixer> mixerHandle;
+    private SDL_AudioStream* stream;
+    private string? unloggedTrouble;
+
+    public SdlAudioOutput()
+    {
+        mixerHandle = new GCHandle<Mixer>(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockSamples}");
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            var address = GCHandle<Mixer>.ToIntPtr(mixerHandle);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, address);
+        }
+
+        if (stream is null)
+        {
+            unloggedTrouble = SDL_GetError();
+        }
+        else
+        {
+            SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
+    public void Play(Voice voice)
+    {
+        if (stream is not null)
+        {
+            mixer.Add(voice);
+        }
+        else if (unloggedTrouble is not null)
+        {
+            // Said at the first sound, since the host is made before the log is open.
+            Log.Info($"Playing without sound: {unloggedTrouble}");
+            unloggedTrouble = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+        mixerHandle.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixerAddress, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    {
+        var mixer = GCHandle<Mixer>.FromIntPtr(mixerAddress).Target;
+        var block = stackalloc float[BlockSamples];
+        for (var left = wantedBytes / sizeof(float); left > 0; left -= BlockSamples)
+        {
+            var count = Math.Min(left, BlockSamples);
+            mixer.Fill(new Span<float>(block, count));
+            SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(float));
+        }
+    }
+}
