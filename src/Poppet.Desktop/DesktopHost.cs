@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Poppet.Desktop.Graphics;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,6 +16,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly PosixSignalRegistration[] signals =
         [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
 
+    private WindowRenderer? renderer;
     private bool isMinimised;
 
     public int Seed { get; } = Random.Shared.Next();
@@ -27,7 +29,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public DateTimeOffset Now => DateTimeOffset.UtcNow;
 
-    public IRenderer? Renderer => null;
+    public IRenderer Renderer => renderer ??= new WindowRenderer(window);
 
     public IAudioOutput Audio => audio;
 
@@ -73,6 +75,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         Array.ForEach(signals, signal => signal.Dispose());
         audio.Dispose();
+        renderer?.Dispose();
         window.Dispose();
     }
 

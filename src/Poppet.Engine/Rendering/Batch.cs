@@ -28,6 +28,9 @@ public readonly record struct Batch(
                 draw.Transform.Z.AsVector3()) < 0)
     {
     }
+
+    /// <summary>The draw's own value for a uniform, or else its material's.</summary>
+    public ShaderValue Property(string name) => Properties?.Find(name) ?? Material.Properties.Find(name) ?? default;
 }
 
 /// <summary>A batch and the stretch of <see cref="DrawList.Instances"/> that it draws.</summary>

@@ -1,9 +1,12 @@
 namespace Poppet.Engine.Rendering;
 
 /// <summary>How a material is coloured: lit or not, with optional GLSL 3.30 hooks of its own.</summary>
-/// <remarks>The hooks may declare uniforms, which <see cref="ShaderProperties"/> fill by name.</remarks>
+/// <remarks>The hooks may declare uniforms such as <c>_Plane</c>, which <see cref="ShaderProperties"/> fill.</remarks>
 public sealed class Shader(string name)
 {
+    /// <summary>What the name of a hook's own uniform must start with.</summary>
+    public const char PropertyPrefix = '_';
+
     /// <summary>Soft plastic, and with other material values jelly, metal, wood and card.</summary>
     public static Shader Lit { get; } = new("Lit") { IsLit = true };
 

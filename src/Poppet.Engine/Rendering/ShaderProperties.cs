@@ -28,5 +28,5 @@ public sealed class ShaderProperties
 
     public Vector4 GetVector(string name) => values.GetValueOrDefault(name).Numbers.X;
 
-    public bool TryGet(string name, out ShaderValue value) => values.TryGetValue(name, out value);
+    internal ShaderValue? Find(string name) => values.TryGetValue(name, out var value) ? value : null;
 }

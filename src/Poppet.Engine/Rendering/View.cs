@@ -31,7 +31,7 @@ public readonly struct View
     public bool IsOrthographic => Projection.M34 == 0;
 
     /// <summary>The view that <see cref="Mesh.Quad"/> fills exactly.</summary>
-    internal static View OfQuad { get; } =
+    public static View OfQuad { get; } =
         new(Vector3.Zero, Quaternion.Identity, Matrix4x4.CreateOrthographicLeftHanded(1, 1, -1, 1));
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);

@@ -1,0 +1,136 @@
+using Silk.NET.OpenGL;
+
+namespace Poppet.Desktop.Graphics;
+
+/// <summary>Draws frames with OpenGL 3.3 into a multisampled picture, which can be read or shown in a window.</summary>
+/// <remarks>The context must be current on the calling thread for as long as this lives.</remarks>
+public sealed class GlRenderer : IRenderer, IDisposable
+{
+    private static readonly Color Letterbox = Color.Hex(0x2B1F4A);
+
+    private readonly GL gl;
+    private readonly GpuCache<Texture, GlTexture> textures;
+    private readonly PassPainter painter;
+    private GlTexture? frame;
+
+    public GlRenderer(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+        textures = new(texture => new GlTexture(gl, texture));
+        painter = new PassPainter(gl, textures);
+    }
+
+    /// <summary>The frame's size in real pixels.</summary>
+    public (int Width, int Height) OutputSize
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                frame?.Dispose();
+                frame = null;
+            }
+        }
+    } = (Screen.Width / 2, Screen.Height / 2);
+
+    public float PixelScale => (float)OutputSize.Height / Screen.Height;
+
+    /// <summary>How many meshes and textures have a copy on the GPU.</summary>
+    public int ResidentCount => painter.MeshCount + textures.Count;
+
+    private GlTarget Frame =>
+        (frame ??= new GlTexture(gl, new RenderTexture(OutputSize.Width, OutputSize.Height))).Target;
+
+    public void Render(ReadOnlySpan<RenderPass> passes)
+    {
+        var isScreenBlank = true;
+        foreach (var pass in passes)
+        {
+            if (pass.Target is null && isScreenBlank)
+            {
+                isScreenBlank = false;
+                WipeUnless(pass.ClearColor is not null && pass.Viewport == Rect.Unit);
+            }
+
+            Run(pass);
+        }
+
+        WipeUnless(!isScreenBlank);
+        Frame.Resolve();
+        painter.EndFrame();
+        textures.EndFrame();
+    }
+
+    /// <summary>Waits until the latest frame is fully drawn, as a measurement must.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>The latest frame as opaque RGBA bytes, top row first.</summary>
+    public byte[] ReadPixels()
+    {
+        var pixels = Frame.ReadPixels();
+        for (var alpha = Texture.BytesPerPixel - 1; alpha < pixels.Length; alpha += Texture.BytesPerPixel)
+        {
+            pixels[alpha] = byte.MaxValue;
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Copies the latest frame to the middle of the window's back buffer, between bars if it is smaller.</summary>
+    public void CopyToWindow(int width, int height)
+    {
+        if ((width, height) != OutputSize)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            GlTarget.Clear(gl, Letterbox);
+        }
+
+        Frame.CopyToWindow((width - OutputSize.Width) / 2, (height - OutputSize.Height) / 2);
+    }
+
+    public void Dispose()
+    {
+        frame?.Dispose();
+        painter.Dispose();
+        textures.Dispose();
+        gl.Dispose();
+    }
+
+    private void WipeUnless(bool isCovered)
+    {
+        if (!isCovered)
+        {
+            Frame.Bind();
+            GlTarget.Clear(gl, Letterbox);
+            gl.DepthMask(true);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+    }
+
+    private void Run(RenderPass pass)
+    {
+        Prepare(pass.Sky?.Texture);
+        foreach (ref readonly var call in pass.Draws.Calls)
+        {
+            Prepare(call.Batch.Texture);
+        }
+
+        var target = pass.Target is null ? Frame : textures[pass.Target].Target;
+        target.Bind();
+        painter.Paint(pass, new Vector2(target.Width, target.Height));
+        if (pass.Target is not null)
+        {
+            target.Resolve();
+        }
+    }
+
+    private void Prepare(Texture? texture)
+    {
+        if (texture is Snapshot snapshot && textures[snapshot].Target.Version == 0)
+        {
+            Run(snapshot.Compose());
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+
+namespace Poppet.Desktop.Graphics;
+
+/// <summary>The GPU's copy of a texture, with somewhere to draw it if it is a render texture.</summary>
+internal sealed unsafe class GlTexture : IDisposable
+{
+    private readonly GL gl;
+    private readonly Texture texture;
+    private readonly uint handle;
+    private (int Version, TextureFilter Filter, bool Repeats)? uploaded;
+    private readonly GlTarget? target;
+
+    public GlTexture(GL gl, Texture texture)
+    {
+        this.gl = gl;
+        this.texture = texture;
+        handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        if (texture is RenderTexture drawn)
+        {
+            target = new GlTarget(gl, handle, texture.Width, texture.Height, drawn.IsMultisampled);
+        }
+    }
+
+    public GlTarget Target => target ?? throw new InvalidOperationException("Only a render texture can be drawn into.");
+
+    public void Bind()
+    {
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        var current = (texture.Version + (target?.Version ?? 0), texture.Filter, texture.Repeats);
+        if (uploaded != current)
+        {
+            if (target is null)
+            {
+                Upload();
+            }
+
+            SetSampling();
+            uploaded = current;
+        }
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        gl.DeleteTexture(handle);
+    }
+
+    private void Upload()
+    {
+        var flipped = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
+        Rows.CopyFlipped(texture.Pixels, flipped, texture.Width);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
+        ArrayPool<byte>.Shared.Return(flipped);
+    }
+
+    private void SetSampling()
+    {
+        var (shrinking, growing) = texture.Filter switch
+        {
+            TextureFilter.Nearest => (GLEnum.Nearest, GLEnum.Nearest),
+            TextureFilter.Mipmapped => (GLEnum.LinearMipmapNearest, GLEnum.Linear),
+            _ => (GLEnum.Linear, GLEnum.Linear),
+        };
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)growing);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        if (texture.Filter == TextureFilter.Mipmapped)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+    }
+}

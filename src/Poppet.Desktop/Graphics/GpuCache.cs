@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Poppet.Desktop.Graphics;
+
+/// <summary>GPU copies, made on first use and released once they have gone unused for a while.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : IDisposable
+    where TSource : notnull
+    where TCopy : class, IDisposable
+{
+    private const int FramesBetweenSweeps = 150;
+
+    private readonly Dictionary<TSource, (TCopy? Copy, bool IsUsed)> entries = [];
+    private int frames;
+
+    public int Count => entries.Count;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, source, out _);
+            entry.IsUsed = true;
+            return entry.Copy ??= create(source);
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0)
+        {
+            return;
+        }
+
+        foreach (var (source, (copy, isUsed)) in entries)
+        {
+            if (isUsed)
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(entries, source).IsUsed = false;
+            }
+            else
+            {
+                copy?.Dispose();
+                entries.Remove(source);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (copy, _) in entries.Values)
+        {
+            copy?.Dispose();
+        }
+
+        entries.Clear();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Poppet.Desktop.Graphics;
+
+/// <summary>The optional parts of the standard shader; each is compiled in only where it is used.</summary>
+[Flags]
+internal enum Features
+{
+    None = 0,
+    Lit = 1 << 0,
+    Textured = 1 << 1,
+    Blended = 1 << 2,
+    CutOut = 1 << 3,
+    TwoSided = 1 << 4,
+    Translucent = 1 << 5,
+    Mirroring = 1 << 6,
+    Foggy = 1 << 7,
+    Outline = 1 << 8,
+    Surface = 1 << 9,
+    Displaced = 1 << 10,
+}
+
+/// <summary>A shader with one choice of features, and the source that this comes to.</summary>
+internal readonly partial record struct ShaderVariant(Shader Shader, Features Features)
+{
+    public string VertexSource => Compose("Standard.vert", Shader.Displace);
+
+    public string FragmentSource => Compose("Standard.frag", Shader.Surface);
+
+    public static ShaderVariant For(in Batch batch, bool isFoggy, bool isOutline)
+    {
+        var material = batch.Material;
+        var features = When(material.Blend != Blend.Opaque, Features.Blended)
+            | When(material.Shader.Displace is not null, Features.Displaced);
+        if (isOutline)
+        {
+            return new ShaderVariant(material.Shader, features | Features.Outline);
+        }
+
+        features |= When(batch.Texture is not null, Features.Textured)
+            | When(material.Cutoff > 0, Features.CutOut)
+            | When(material.Shader.Surface is not null, Features.Surface);
+        if (material.Shader.IsLit)
+        {
+            features |= Features.Lit
+                | When(material.Cull != Cull.Back, Features.TwoSided)
+                | When(material.Translucency > 0, Features.Translucent)
+                | When(material.Metal > 0 || material.Reflection > 0, Features.Mirroring)
+                | When(isFoggy, Features.Foggy);
+        }
+
+        return new ShaderVariant(material.Shader, features);
+    }
+
+    private static Features When(bool condition, Features feature) => condition ? feature : Features.None;
+
+    [GeneratedRegex("(?<=.)(?=[A-Z])")]
+    private static partial Regex WordBreak();
+
+    private string Compose(string file, string? hook)
+    {
+        var source = new StringBuilder("#version 330 core\n");
+        foreach (var feature in Enum.GetValues<Features>())
+        {
+            if ((Features & feature) != 0)
+            {
+                source.Append($"#define {WordBreak().Replace(feature.ToString(), "_").ToUpperInvariant()}\n");
+            }
+        }
+
+        using var template = new StreamReader(typeof(ShaderVariant).Assembly.GetManifestResourceStream(file)!);
+        return source.Append(template.ReadToEnd().Replace("#pragma hook", hook)).ToString();
+    }
+}

@@ -1,0 +1,133 @@
+in vec4 vColor;
+in vec2 vUv;
+in vec3 vLocal;
+in vec3 vWorld;
+in vec3 vNormal;
+
+uniform sampler2D uTexture;
+uniform float uTime;
+uniform float uAspect;
+uniform float uCutoff;
+
+uniform vec4 uEye; // A point (w = 1), or the direction towards an orthographic camera (w = 0).
+uniform vec3 uViewUp;
+uniform vec3 uToLight;
+uniform vec3 uKey;
+uniform vec3 uSky;
+uniform vec3 uEquator;
+uniform vec3 uGround;
+
+uniform float uSharpness;
+uniform float uSpecular;
+uniform float uRim;
+uniform float uMetal;
+uniform float uReflection;
+uniform float uTranslucency;
+uniform vec3 uEmission;
+
+uniform vec3 uFogColor;
+uniform vec4 uFogPlane; // Gives the distance ahead of the camera.
+uniform vec4 uFog; // Thickness: x + y * distance, and the exponent z * distance + w * distance squared.
+
+out vec4 oColor;
+
+#pragma hook
+
+const float Wrap = 0.35;
+const float KeyShare = 0.47;
+
+// Less light deepens the colour rather than greying it; more than enough lightens it without clipping.
+vec3 expose(vec3 albedo, vec3 light)
+{
+    vec3 purity = 1.0 - albedo / (max(albedo.r, max(albedo.g, albedo.b)) + 0.001);
+    vec3 shade = max(1.0 - light, 0.0);
+    vec3 surplus = max(light - 1.0, 0.0);
+    return albedo * (max(1.0 - shade * (0.8 + 0.75 * purity), 0.0) + 1.6 * surplus * (1.0 - albedo));
+}
+
+// What a mirror would see: a dim horizon between a bright floor and ceiling, and a soft box around the key light.
+float studio(vec3 ray, out float softBox)
+{
+    float height = dot(ray, uViewUp);
+    softBox = smoothstep(0.78, 0.9, dot(ray, uToLight));
+    return 0.42 + 0.68 * smoothstep(-0.35, 0.2, height) + 0.5 * smoothstep(0.5, 1.0, -height);
+}
+
+vec4 light(vec4 color)
+{
+    vec3 normal = normalize(vNormal);
+#ifdef TWO_SIDED
+    normal = gl_FrontFacing ? normal : -normal;
+#endif
+#if defined(BLENDED) || defined(CUT_OUT)
+    vec3 albedo = color.rgb / max(color.a, 0.001);
+#else
+    vec3 albedo = color.rgb;
+#endif
+    vec3 toEye = normalize(uEye.xyz - vWorld * uEye.w);
+    float facing = dot(normal, toEye);
+    float towardsKey = dot(normal, uToLight);
+    float edge = 1.0 - clamp(facing, 0.0, 1.0);
+
+    vec3 ambient = mix(uEquator, normal.y > 0.0 ? uSky : uGround, abs(normal.y));
+    float diffuse = max(towardsKey + Wrap, 0.0) / (1.0 + Wrap);
+    vec3 received = ambient + uKey * (KeyShare * diffuse);
+
+#ifdef TRANSLUCENT
+    // Light that enters on the key's side gathers opposite it, and the thick rim holds the deepest colour.
+    float gathered = clamp(facing * 0.9 - towardsKey + 0.25, 0.0, 1.0);
+    received = mix(received, ambient + uKey * (0.27 + 0.75 * gathered - 0.4 * edge * edge), uTranslucency);
+#endif
+
+    // A rational curve stands in for the power, which a software rasteriser is slow at.
+    float miss = 1.0 - dot(normal, normalize(toEye + uToLight));
+    float glint = 1.0 / (1.0 + uSharpness * miss * (1.0 + uSharpness * miss));
+    float sheen = max(1.0 - 7.0 * miss, 0.0);
+    vec3 shine = uKey * (uSpecular * (1.4 * glint + 0.16 * sheen * sheen)) + uRim * edge * edge * edge;
+
+#ifdef MIRRORING
+    float softBox;
+    float mirrored = studio(2.0 * facing * normal - toEye, softBox);
+    received = mix(received, (ambient + 0.4 * uKey) * (0.75 * mirrored + 0.25 * diffuse), uMetal);
+    shine += uMetal * softBox * 0.55 * (0.4 + 0.6 * albedo);
+    shine += uReflection * (0.42 * softBox + mirrored * 0.55 * edge * edge);
+#endif
+
+    vec3 lit = expose(albedo, received) + uEmission;
+    shine = min(shine, 1.0);
+    vec4 result = vec4(lit, 1.0) * color.a;
+#ifdef BLENDED
+    // A highlight sits on the surface, so it stays bright on what is half clear.
+    result += vec4(shine, shine.g) * min(3.0 * color.a, 1.0) * (1.0 - result);
+#else
+    result = vec4(lit + shine * (1.0 - lit), 1.0);
+#endif
+
+#ifdef FOGGY
+    float ahead = dot(uFogPlane, vec4(vWorld, 1.0));
+    float clearness = clamp(uFog.x + uFog.y * ahead, 0.0, 1.0) * exp(-ahead * (uFog.z + uFog.w * ahead));
+    result.rgb = mix(uFogColor * result.a, result.rgb, clearness);
+#endif
+    return result;
+}
+
+void main()
+{
+    vec4 color = vColor;
+#ifdef TEXTURED
+    color *= texture(uTexture, vUv);
+#endif
+#ifdef SURFACE
+    color = surface(color);
+#endif
+#ifdef CUT_OUT
+    if (color.a < uCutoff)
+    {
+        discard;
+    }
+#endif
+#ifdef LIT
+    color = light(color);
+#endif
+    oColor = color;
+}
