@@ -10,7 +10,7 @@ public partial class TestWorld : IDisposable
 {
     private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(60);
 
-    private readonly TempFolder? ownFolder;
+    private readonly TempFolder ownFolder = new();
     private readonly List<LogEntry> entries = [];
     private readonly GameLoop loop;
     private Exception? thrown;
@@ -18,8 +18,14 @@ public partial class TestWorld : IDisposable
 
     /// <summary>Give a host to choose the seed, the locale or a data folder that outlives this world.</summary>
     public TestWorld(HeadlessHost? host = null)
+        : this(folder => host ?? new HeadlessHost(folder))
     {
-        Host = host ?? new HeadlessHost((ownFolder = new TempFolder()).Path);
+    }
+
+    /// <summary>Makes the host from the path of a fresh folder that is removed afterwards.</summary>
+    public TestWorld(Func<string, HeadlessHost> hostOnFolder)
+    {
+        Host = hostOnFolder(ownFolder.Path);
         Log.Written += Keep;
         loop = new GameLoop(Host);
     }
@@ -115,7 +121,7 @@ public partial class TestWorld : IDisposable
         isDisposed = true;
         loop.Dispose();
         Log.Written -= Keep;
-        ownFolder?.Dispose();
+        ownFolder.Dispose();
         GC.SuppressFinalize(this);
         FailIfThrown();
     }

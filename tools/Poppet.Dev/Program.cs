@@ -1,1 +1,34 @@
-return 0;
+using System.CommandLine;
+using Poppet.Dev;
+using Poppet.Dev.Bench;
+using Poppet.Dev.Gallery;
+
+var names = new Argument<string[]>("NAME") { Description = "Only these, or those that begin with NAME and a dash." };
+
+var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
+var locale = new Option<string>("--locale") { Description = "Such as zh-CN.", DefaultValueFactory = _ => "en-US" };
+var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => Easel.WindowHeight };
+var gallery = new Command("gallery", "Render scenes to PNG files.") { folder, names, locale, height };
+gallery.SetAction(options =>
+{
+    using var easel = new Easel(options.GetValue(height));
+    var studio = new Studio(easel, options.GetValue(folder)!, options.GetValue(locale)!);
+    return Catalogue.Run(Catalogue.Marked<GalleryAttribute, Studio>(), options.GetValue(names)!, studio);
+});
+
+var json = new Option<FileInfo>("--json") { Description = "Also write the figures to this file.", HelpName = "FILE" };
+var bench = new Command("bench", "Measure scenes on the real renderer.") { json, names };
+bench.SetAction(options =>
+{
+    using var easel = new Easel(Easel.WindowHeight);
+    var meter = new Meter(easel);
+    var exitCode = Catalogue.Run(Catalogue.Marked<BenchmarkAttribute, Meter>(), options.GetValue(names)!, meter);
+    if (options.GetValue(json) is { } file)
+    {
+        File.WriteAllText(file.FullName, meter.ToJson());
+    }
+
+    return exitCode;
+});
+
+return new RootCommand("Poppet's developer tools.") { gallery, bench }.Parse(args).Invoke();

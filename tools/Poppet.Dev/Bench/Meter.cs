@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Poppet.Testing;
+
+namespace Poppet.Dev.Bench;
+
+/// <summary>Marks a method that stages a scene and measures it with the <see cref="Meter"/> it is given.</summary>
+internal sealed class BenchmarkAttribute(string name) : EntryAttribute(name);
+
+/// <summary>What a run of frames cost. A frame is its logic and its drawing, to the last pixel.</summary>
+internal sealed record Figures(double FrameMsMedian, double FrameMsP99, double LogicMsMedian, double BytesPerFrame);
+
+/// <summary>Times frames and prints what it finds.</summary>
+internal sealed class Meter(Easel easel)
+{
+    public const string Reference = "reference";
+
+    private readonly List<object> levels = [];
+    private double? referenceFrameMs;
+
+    /// <summary>Measures a scene that plays by itself, once it has settled.</summary>
+    public void Measure(string name, TestWorld world, int frames = 300)
+    {
+        Sample(world, () => world.Step(frames / 3));
+        Measure(name, world, () => world.Step(frames));
+    }
+
+    /// <summary>Measures every frame that passes while a script plays.</summary>
+    public void Measure(string name, TestWorld world, Action play) => Report(name, Sample(world, play));
+
+    /// <summary>Prints a figure that is not about frames.</summary>
+    public static void Note(string name, string finding) => Console.WriteLine($"{name,-22} {finding}");
+
+    public void ReportLevel(int id, Figures figures, double buildMs)
+    {
+        Report($"level-{id}", figures, $"  build {buildMs,4:0} ms");
+        levels.Add(new { id, figures.FrameMsMedian, figures.FrameMsP99, figures.LogicMsMedian, figures.BytesPerFrame, buildMs });
+    }
+
+    public Figures Sample(TestWorld world, Action play)
+    {
+        List<double> frameMs = [], logicMs = [];
+        long bytes = 0;
+        world.AroundFrame = frame =>
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            var logic = Stopwatch.GetElapsedTime(start);
+            easel.Draw();
+            var whole = Stopwatch.GetElapsedTime(start);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            logicMs.Add(logic.TotalMilliseconds);
+            frameMs.Add(whole.TotalMilliseconds);
+        };
+        play();
+        world.AroundFrame = null;
+        return new Figures(Quantile(frameMs, 0.5), Quantile(frameMs, 0.99), Quantile(logicMs, 0.5), bytes / frameMs.Count);
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(new { referenceFrameMs, levels }, JsonSerializerOptions.Web);
+
+    private static double Quantile(List<double> samples, double share) =>
+        Math.Round(samples.Order().ElementAt((int)((samples.Count - 1) * share)), 3);
+
+    private void Report(string name, Figures figures, string more = "")
+    {
+        if (name == Reference)
+        {
+            referenceFrameMs = figures.FrameMsMedian;
+        }
+
+        Note(name, $"frame {figures.FrameMsMedian,5:0.0} ms  p99 {figures.FrameMsP99,5:0.0} ms  "
+            + $"logic {figures.LogicMsMedian,5:0.00} ms  {figures.BytesPerFrame,5} B/frame{more}");
+    }
+}
