@@ -8,7 +8,7 @@ internal static class TextPainter
     private const int MostRemembered = 1024;
 
     // Fractions of the font size.
-    private const float Overhang = 0.06f;
+    private const float Overhang = 0.12f;
     private const float CapitalHeight = 0.72f;
 
     private static readonly Dictionary<TextBlock, Sprite> Recent = [];

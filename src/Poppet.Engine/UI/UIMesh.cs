@@ -22,7 +22,7 @@ public sealed class UIMesh
         if (area.Width > 0 && area.Height > 0)
         {
             var (first, opposite) = (Corner(Anchor.BottomLeft), Corner(Anchor.TopRight));
-            Vertices.AddRange([first, Corner(Anchor.TopLeft), opposite, first, opposite, Corner(Anchor.BottomRight)]);
+            Vertices.AddRange(first, Corner(Anchor.TopLeft), opposite, first, opposite, Corner(Anchor.BottomRight));
         }
 
         Vertex Corner(Vector2 at) => new((area.Min + area.Size * at).WithZ(0), Vector3.Back, uv.Min + uv.Size * at, color);
@@ -56,7 +56,7 @@ public sealed class UIMesh
 
             for (var fan = 2; fan < count; fan++)
             {
-                Vertices.AddRange([kept[0], kept[fan - 1], kept[fan]]);
+                Vertices.AddRange(kept[0], kept[fan - 1], kept[fan]);
             }
         }
     }

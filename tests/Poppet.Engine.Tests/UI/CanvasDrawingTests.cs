@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Poppet.Engine.Tests.UI;
+
+public sealed class CanvasDrawingTests : IDisposable, IRenderer
+{
+    private readonly TestWorld world = new();
+    private readonly Canvas canvas;
+    private RenderPass pass = null!;
+    private int paintings;
+
+    public CanvasDrawingTests() => canvas = World.Add(new Canvas());
+
+    public float PixelScale { get; set; } = 0.5f;
+
+    public void Dispose() => world.Dispose();
+
+    void IRenderer.Render(ReadOnlySpan<RenderPass> passes) => pass = passes[^1];
+
+    [Theory]
+    [InlineData(FillDirection.Right, 0.25f, -37.5f, 0)]
+    [InlineData(FillDirection.Down, 0.5f, 0, 25)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 25, 25)]
+    [InlineData(FillDirection.Clockwise, 0.75f, 25 / 3f, -25 / 3f)]
+    [InlineData(FillDirection.Anticlockwise, 0.5f, -25, 0)]
+    public void A_fill_shows_its_share_on_the_right_side(FillDirection direction, float amount, float x, float y)
+    {
+        canvas.Add(new Image { FillDirection = direction, FillAmount = amount }.Sized(100));
+
+        AssertCovers(amount * 100 * 100, new Vector2(x, y));
+    }
+
+    [Fact]
+    public void Masks_cut_their_children_even_when_nested_and_turned()
+    {
+        var inner = new Mask().Sized(200, 100).Tilted(90).With(new Image().Sized(500));
+        canvas.Add(new Mask().Sized(100).Anchored(Anchor.Center).With(inner.At(50, 0)));
+        canvas.Add(new Image().Sized(50, 100).At(-25, 0));
+
+        AssertCovers(100 * 100, default);
+    }
+
+    [Fact]
+    public void A_sliced_fill_keeps_its_ends_at_their_size()
+    {
+        var capsule = new Sprite(100, 40, Paint) { Border = Edges.Symmetric(20) };
+        canvas.Add(new Image(capsule) { FillAmount = 0.5f }.Sized(400, 20));
+
+        Assert.Equal([-200, -190, -10, 0], Drawn().Select(vertex => MathF.Round(vertex.Position.X)).Distinct().Order());
+    }
+
+    [Fact]
+    public void Groups_multiply_alpha_and_what_is_hidden_is_neither_drawn_nor_painted()
+    {
+        var sprite = new Sprite(10, 10, Paint);
+        var outer = new CanvasGroup { Alpha = 0 };
+        canvas.Add(new UIObject { outer, new Image(sprite).Sized(10).With(new CanvasGroup { Alpha = 0.5f }) });
+        Assert.Empty(Drawn());
+
+        outer.Alpha = 0.5f;
+        world.Step();
+        Assert.Equal(0, paintings);
+
+        Assert.Equal([0.25f], Drawn().Select(vertex => vertex.Color.A).Distinct());
+    }
+
+    [Fact]
+    public void A_sprite_is_painted_once_and_again_only_for_a_finer_window()
+    {
+        var sprite = new Sprite(10, 10, Paint);
+        canvas.Add(new Row { new Image(sprite).Sized(10), new Image(sprite).Sized(10) });
+        Drawn();
+        Drawn();
+        Assert.Equal(1, paintings);
+
+        PixelScale = 2;
+        Drawn();
+        Assert.Equal(2, paintings);
+    }
+
+    [Fact]
+    public void A_screenful_is_a_draw_or_two_and_allocates_nothing()
+    {
+        var cells = Enumerable.Range(0, 40).Select(i => new Image(new Sprite(90, 90, Paint)).With(new Label($"{i}").Stretched()));
+        canvas.Add(new ScrollView(new Grid(columns: 4) { cells }).Sized(400, 500));
+        Graphics.Render(this);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Graphics.Render(this);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(pass.Draws.Calls.Length, 1, 2);
+    }
+
+    [Fact]
+    public void Sprites_keep_their_own_pixels_as_the_atlas_fills_and_starts_over()
+    {
+        var atlas = new SpriteAtlas();
+        var placed = Enumerable.Range(0, 90).Select(i => Color.Hex(i * 0x020201)).Select(color =>
+        {
+            var sprite = new Sprite(300 + color.B * 2000, 500, skia => skia.Clear(color.ToSkia()));
+            return (color, region: atlas.Find(sprite, 0.5f));
+        }).ToList();
+
+        Assert.All(placed, entry =>
+        {
+            var page = entry.region.Texture!;
+            var (min, max) = (entry.region.Uv.Min * page.Size, entry.region.Uv.Max * page.Size);
+            Assert.Equal(entry.color, page.GetPixel((int)min.X - 1, (int)min.Y - 1));
+            Assert.Equal(entry.color, page.GetPixel((int)max.X, (int)max.Y));
+        });
+    }
+
+    private void Paint(SKCanvas skia) => paintings++;
+
+    private Vertex[] Drawn()
+    {
+        Graphics.Render(this);
+        return pass.Draws.Calls.IsEmpty ? [] : [.. pass.Draws.Calls[0].Batch.Mesh.Vertices];
+    }
+
+    private void AssertCovers(float area, Vector2 centre)
+    {
+        var (total, moment) = (0f, Vector2.Zero);
+        foreach (var triangle in Drawn().Select(vertex => vertex.Position).Chunk(3))
+        {
+            var share = Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]).Length() / 2;
+            total += share;
+            moment += (triangle[0] + triangle[1] + triangle[2]).XY / 3 * share;
+        }
+
+        Assert.Equal(area, total, 1f);
+        Assert.Equal(0, Vector2.Distance(centre, moment / total), 0.1f);
+    }
+}
