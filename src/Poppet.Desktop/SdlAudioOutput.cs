@@ -39,15 +39,18 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
     public void Play(Voice voice)
     {
-        if (stream is not null)
+        if (stream is null)
+        {
+            LogTrouble();
+        }
+        else if (voice.Clip.IsRendered)
         {
             mixer.Add(voice);
         }
-        else if (unloggedTrouble is not null)
+        else
         {
-            // Said at the first sound, since the host is made before the log is open.
-            Log.Info($"Playing without sound: {unloggedTrouble}");
-            unloggedTrouble = null;
+            // Making a long clip takes more than a frame.
+            ThreadPool.QueueUserWorkItem(first => Guard.Run(mixer.Add, first), voice, preferLocal: false);
         }
     }
 
@@ -68,6 +71,16 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
             var count = Math.Min(left, BlockSamples);
             mixer.Fill(new Span<float>(block, count));
             SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(float));
+        }
+    }
+
+    // Left until the first sound, since the host is made before the log is open.
+    private void LogTrouble()
+    {
+        if (unloggedTrouble is not null)
+        {
+            Log.Info($"Playing without sound: {unloggedTrouble}");
+            unloggedTrouble = null;
         }
     }
 }

@@ -12,6 +12,8 @@ public sealed class AudioClip(string name, Func<float[]> render)
     /// <summary>By what share the pitch may stray either way each time the clip is played.</summary>
     public float PitchSpread { get; init; }
 
+    public bool IsRendered => samples.IsValueCreated;
+
     public ReadOnlyMemory<float> Samples => samples.Value;
 
     public float Seconds => (float)Samples.Length / SampleRate;
