@@ -7,10 +7,16 @@ public static class Brush
 {
     extension(Color colour)
     {
-        /// <summary>Whether the colour is so near white that it needs a lip and lettering of another hue.</summary>
+        /// <summary>Whether the colour is so near white that white lettering and highlights are lost on it.</summary>
         internal bool IsPale => colour.ToHsv() is { Saturation: < 0.14f, Value: > 0.92f };
 
-        internal Color Lip => colour.IsPale ? Palette.Lilac.Darker(0.06f) : colour.Darker(0.24f);
+        /// <summary>The colour of an edge in shade. Merely darkening a pastel would turn it grey.</summary>
+        internal Color Lip => colour.ToHsv() switch
+        {
+            { Saturation: < 0.05f, Value: > 0.92f } => Palette.Lilac.Darker(0.06f),
+            (var hue, < 0.35f and var saturation, > 0.92f) => Color.FromHsv(hue, saturation + 0.26f, 0.9f),
+            _ => colour.Darker(0.24f),
+        };
     }
 
     extension(SKCanvas canvas)

@@ -56,13 +56,13 @@ public static class Skins
         canvas.Box(all with { Top = Height * LipShare }, radius, colour.Lip);
         if (colour.IsPale)
         {
-            canvas.Box(face, radius, colour, Color.Lerp(colour, Palette.Lilac, 0.28f));
+            canvas.Box(face, radius, colour, Color.Lerp(colour, colour.Lip, 0.24f));
             return;
         }
 
-        canvas.Box(face, radius, colour.Lighter(0.3f), colour.Darker(0.04f));
+        canvas.Box(face, radius, colour.Lighter(0.2f), colour.Darker(0.05f));
         canvas.ClipRect(face with { Bottom = face.MidY });
-        canvas.Box(SKRect.Inflate(face, -9, -8), radius - 8, Color.White.WithAlpha(0.42f), Color.White.WithAlpha(0) );
+        canvas.Box(SKRect.Inflate(face, -9, -8), radius - 8, Color.White.WithAlpha(0.42f), Color.White.WithAlpha(0));
     });
 
     private static Sprite Slab(Color colour, float radius) => new(CardSide, CardSide, canvas =>

@@ -32,5 +32,5 @@ public static class TextStyles
 
     /// <summary>The lettering that reads best on a surface of that colour.</summary>
     public static TextStyle On(Color surface) =>
-        surface.IsPale ? new TextStyle(Palette.Plum) : Outlined(surface.Darker(0.38f));
+        surface.IsPale ? new TextStyle(Palette.Plum) : Outlined(surface.Lip.Darker(0.18f));
 }

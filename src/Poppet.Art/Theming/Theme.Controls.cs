@@ -15,7 +15,7 @@ public static partial class Theme
     /// <summary>A button that does not ask to be pressed, for declining.</summary>
     public static Button QuietButton(string text)
     {
-        var shade = new Image(Skins.Capsule) { Color = Palette.Plum.WithAlpha(0.4f) };
+        var shade = new Image(Skins.Capsule) { Color = Palette.Plum.WithAlpha(0.55f) };
         var label = Text(text, 54, TextStyles.BlackUnderlay).Stretched(Edges.Symmetric(36, 16));
         return Pressable(new Button()).Named(text).Sized(420, 108).With(shade, label);
     }

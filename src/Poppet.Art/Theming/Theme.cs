@@ -40,8 +40,8 @@ public static partial class Theme
         new(Snapshot.Of(model, pixels, viewAngles));
 
     /// <summary>Darkens its whole parent and stops every touch.</summary>
-    public static Image Dimmer(float alpha = 0.72f) =>
-        new Image { Color = Palette.Ink.WithAlpha(alpha) }.Named("Dimmer").Stretched().Blocking();
+    public static Image Dimmer(float alpha = 0.84f) =>
+        new Image { Color = Palette.Plum.Darker(0.4f).WithAlpha(alpha) }.Named("Dimmer").Stretched().Blocking();
 
     /// <summary>Covers its whole parent with a gradient and stops every touch.</summary>
     public static Image Wallpaper(Color top, Color bottom) =>

@@ -53,11 +53,13 @@ internal sealed unsafe class GlTexture : IDisposable
 
     private void Upload()
     {
-        var flipped = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
-        Rows.CopyFlipped(texture.Pixels, flipped, texture.Width);
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        var (top, count) = texture.RowsChangedSince(uploaded?.Version ?? -1);
+        var stride = texture.Width * Texture.BytesPerPixel;
+        var flipped = ArrayPool<byte>.Shared.Rent(count * stride);
+        Rows.CopyFlipped(texture.Pixels.Slice(top * stride, count * stride), flipped, texture.Width);
+        var (bottom, width, height) = (texture.Height - top - count, (uint)texture.Width, (uint)count);
         gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
+            TextureTarget.Texture2D, 0, 0, bottom, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
         ArrayPool<byte>.Shared.Return(flipped);
     }
 

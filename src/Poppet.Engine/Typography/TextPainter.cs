@@ -8,7 +8,7 @@ internal static class TextPainter
     private const int MostRemembered = 1024;
 
     // Fractions of the font size.
-    private const float Overhang = 0.12f;
+    private const float Overhang = 0.1f;
     private const float CapitalHeight = 0.72f;
 
     private static readonly Dictionary<TextBlock, Sprite> Recent = [];
@@ -32,7 +32,7 @@ internal static class TextPainter
     private static Sprite Create(TextBlock block)
     {
         var layout = block.Arrange();
-        var margin = new Vector2(Overhang, block.Style.OutlineWidth + block.Style.Drop) * layout.FontSize;
+        var margin = new Vector2(Overhang, Overhang + block.Style.OutlineWidth) * layout.FontSize;
         var size = layout.Extent + 2 * margin;
         return new Sprite(size.X, size.Y, canvas =>
         {

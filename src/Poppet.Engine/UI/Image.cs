@@ -87,9 +87,14 @@ public class Image(Sprite? sprite = null) : Graphic
     private void AddSlices(UIMesh mesh, Sprite sliced, Rect area)
     {
         var border = sliced.Border;
-        var scale = border.Vertical == 0 ? area.Height / sliced.Size.Y : MathF.Min(1, area.Height / border.Vertical);
-        scale = MathF.Min(scale, area.Width / border.Horizontal);
-        mesh.Show(sliced, border.Vertical == 0 ? area.Height / sliced.Size.Y : scale);
+        var fullScale = border.Vertical == 0 ? area.Height / sliced.Size.Y : MathF.Min(1, area.Height / border.Vertical);
+        var scale = MathF.Min(fullScale, area.Width / border.Horizontal);
+        mesh.Show(sliced, fullScale);
+        if (FillAmount < 1 && scale < fullScale)
+        {
+            // A nearly empty bar is a small bead: at full height it would stick out of its groove's round end.
+            area = Edges.Symmetric(0, area.Height * (1 - scale / fullScale) / 2).Inside(area);
+        }
 
         var middle = (border * scale).Inside(area);
         var nativeMiddle = border.Inside(new Rect(default, sliced.Size));

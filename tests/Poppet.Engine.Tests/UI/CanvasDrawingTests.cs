@@ -83,7 +83,8 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
     {
         var cells = Enumerable.Range(0, 40).Select(i => new Image(new Sprite(90, 90, Paint)).With(new Label($"{i}").Stretched()));
         canvas.Add(new ScrollView(new Grid(columns: 4) { cells }).Sized(400, 500));
-        Graphics.Render(this);
+        Drawn();
+        Drawn();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Graphics.Render(this);
