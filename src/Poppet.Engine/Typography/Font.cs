@@ -63,7 +63,11 @@ public sealed class Font
 /// <summary>One character's shape and width at <see cref="Font.Em"/>.</summary>
 internal sealed class Glyph(SKFont face, string character)
 {
-    public float Advance { get; } = face.MeasureText(character);
+    // These keep to the left of a whole square, whose empty side would push a centred line off centre.
+    private const string WideStops = "，。！？、：；";
+    private const float WideStopShare = 0.6f;
+
+    public float Advance { get; } = face.MeasureText(character) * (WideStops.Contains(character) ? WideStopShare : 1);
 
     public SKPath Shape => field ??= face.GetTextPath(character, SKPoint.Empty);
 }

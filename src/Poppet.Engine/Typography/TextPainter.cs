@@ -5,10 +5,10 @@ namespace Poppet.Engine.Typography;
 /// <summary>Turns a text into a sprite, and remembers the recent ones.</summary>
 internal static class TextPainter
 {
-    private const int MostRemembered = 1024;
+    /// <summary>The spare room around a sprite's text, for tails and accents, as a fraction of the font size.</summary>
+    public const float Overhang = 0.2f;
 
-    // Fractions of the font size.
-    private const float Overhang = 0.1f;
+    private const int MostRemembered = 1024;
     private const float CapitalHeight = 0.72f;
 
     private static readonly Dictionary<TextBlock, Sprite> Recent = [];
@@ -32,11 +32,11 @@ internal static class TextPainter
     private static Sprite Create(TextBlock block)
     {
         var layout = block.Arrange();
-        var margin = new Vector2(Overhang, Overhang + block.Style.OutlineWidth) * layout.FontSize;
-        var size = layout.Extent + 2 * margin;
+        var margin = Overhang * block.FontSize;
+        var size = layout.Extent + new Vector2(2 * margin);
         return new Sprite(size.X, size.Y, canvas =>
         {
-            canvas.Translate(margin.X, margin.Y);
+            canvas.Translate(margin, margin);
             canvas.Scale(layout.FontSize / Font.Em);
             PaintOutline(canvas, block, layout);
             PaintFill(canvas, block, layout);

@@ -65,7 +65,8 @@ public class Label(string text = "", float fontSize = 56, TextStyle? style = nul
             sprite = TextPainter.SpriteOf(block);
         }
 
-        var corner = area.Min + (area.Size - sprite.Size) * new Vector2(Alignment.Share(), 0.5f);
+        var room = Edges.Symmetric(-TextPainter.Overhang * FontSize).Inside(area);
+        var corner = room.Min + (room.Size - sprite.Size) * new Vector2(Alignment.Share(), 0.5f);
         mesh.Show(sprite, 1);
         mesh.AddQuad(new Rect(corner, sprite.Size), Rect.Unit, Color);
     }
