@@ -7,7 +7,11 @@ public partial class TestWorld
 
     /// <summary>Every text of the UI that is switched on, not faded and on the screen. It may be covered.</summary>
     public IReadOnlyList<string> Texts =>
-        [.. World.FindAll<Label>().Where(label => label is { IsRunning: true, Text: not "" } && IsSeen(label.Element, label.Alpha)).Select(label => label.Text)];
+    [
+        .. World.FindAll<Label>()
+            .Where(label => label is { IsRunning: true, Text: not "" } && IsSeen(label.Element, label.Alpha))
+            .Select(label => label.Text),
+    ];
 
     /// <summary>Every control that a tap in its middle would work.</summary>
     public IReadOnlyList<Selectable> Controls => [.. World.FindAll<Selectable>().Where(CanReach)];
@@ -16,7 +20,8 @@ public partial class TestWorld
 
     /// <summary>The reachable control with that text on it, or of that name. Case does not matter.</summary>
     public Selectable? FindControl(string labelOrName) =>
-        World.FindAll<Selectable>().Find(control => control.IsUsable && IsCalled(control, labelOrName) && CanReach(control));
+        World.FindAll<Selectable>()
+            .Find(control => control.IsUsable && IsCalled(control, labelOrName) && CanReach(control));
 
     public bool CanTap(string labelOrName) => FindControl(labelOrName) is not null;
 

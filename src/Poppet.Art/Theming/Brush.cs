@@ -28,7 +28,7 @@ public static class Brush
             canvas.DrawRoundRect(rect, radius, radius, paint);
         }
 
-        /// <summary>Fills a path in SVG notation, grown and rounded by a radius; an open path becomes a thick line.</summary>
+        /// <summary>Fills an SVG path, grown and rounded by a radius; an open one becomes a thick line.</summary>
         public void Shape(string outline, float radius, Color top, Color? bottom = null)
         {
             using var path = SKPath.ParseSvgPathData(outline);
@@ -51,7 +51,8 @@ public static class Brush
     private static SKPaint Fade(SKRect rect, Color top, Color bottom)
     {
         SKColor[] colours = [top.ToSkia(), bottom.ToSkia()];
-        using var shader = SKShader.CreateLinearGradient(new(0, rect.Top), new(0, rect.Bottom), colours, SKShaderTileMode.Clamp);
+        var (head, foot) = (new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom));
+        using var shader = SKShader.CreateLinearGradient(head, foot, colours, SKShaderTileMode.Clamp);
         return new SKPaint { IsAntialias = true, Shader = shader };
     }
 }

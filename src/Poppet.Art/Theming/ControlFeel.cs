@@ -1,6 +1,6 @@
 namespace Poppet.Art.Theming;
 
-/// <summary>Makes the control on its object shrink and click under the finger, and turn grey when it is switched off.</summary>
+/// <summary>Makes a control shrink and click under the finger, and turn grey when it is switched off.</summary>
 public sealed class ControlFeel(Selectable control) : UIComponent, IPointerHandler
 {
     private const float PressedScale = 0.92f;

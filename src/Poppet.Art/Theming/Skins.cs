@@ -98,7 +98,8 @@ public static class Skins
         var band = new SKRect(60, 0, all.Right - 60, 130);
         canvas.Box(band, 18, colour.Lip);
         canvas.Box(band with { Bottom = 121 }, 18, colour.Lighter(0.25f), colour);
-        canvas.Box(SKRect.Create(band.Left + 8, 7, band.Width - 16, 50), 12, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.05f));
+        var gloss = SKRect.Create(band.Left + 8, 7, band.Width - 16, 50);
+        canvas.Box(gloss, 12, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.05f));
     });
 
     private static void PaintFrame(SKCanvas canvas)

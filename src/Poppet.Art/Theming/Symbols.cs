@@ -32,7 +32,8 @@ public static class Symbols
         canvas.DrawCircle(128, 128, 110, paint);
     });
 
-    public static Sprite Glow { get; } = Light(solidShare: 0, (canvas, paint) => canvas.DrawCircle(0, 0, LightRadius, paint));
+    public static Sprite Glow { get; } =
+        Light(solidShare: 0, (canvas, paint) => canvas.DrawCircle(0, 0, LightRadius, paint));
 
     public static Sprite SunRays { get; } = Light(solidShare: 0.1f, (canvas, paint) =>
     {
@@ -46,13 +47,15 @@ public static class Symbols
 
     private static Sprite Line(string path) => new(Side, Side, canvas => canvas.Shape(path, 14, Palette.White));
 
-    private static Sprite Light(float solidShare, Action<SKCanvas, SKPaint> draw) => new(2 * LightRadius, 2 * LightRadius, canvas =>
+    private static Sprite Light(float solidShare, Action<SKCanvas, SKPaint> draw)
     {
-        using var paint = Brush.Halo(LightRadius, solidShare);
-        canvas.Translate(LightRadius, LightRadius);
-        draw(canvas, paint);
-    })
-    {
-        FinestScale = 1.5f,
-    };
+        return new Sprite(2 * LightRadius, 2 * LightRadius, Paint) { FinestScale = 1.5f };
+
+        void Paint(SKCanvas canvas)
+        {
+            using var paint = Brush.Halo(LightRadius, solidShare);
+            canvas.Translate(LightRadius, LightRadius);
+            draw(canvas, paint);
+        }
+    }
 }

@@ -11,9 +11,11 @@ public static class TextStyles
 
     public static TextStyle BlackOutline { get; } = Outlined(Palette.Ink);
 
-    public static TextStyle WhiteOutline { get; } = new(Palette.Plum) { Outline = Palette.White, OutlineWidth = OutlineWidth };
+    public static TextStyle WhiteOutline { get; } =
+        new(Palette.Plum) { Outline = Palette.White, OutlineWidth = OutlineWidth };
 
-    public static TextStyle BlackUnderlay { get; } = new(Palette.White) { Outline = Palette.Ink.WithAlpha(0.45f), Drop = Drop };
+    public static TextStyle BlackUnderlay { get; } =
+        new(Palette.White) { Outline = Palette.Ink.WithAlpha(0.45f), Drop = Drop };
 
     public static TextStyle BlueOutline { get; } = Outlined(Palette.Ocean.Darker(0.15f));
 

@@ -54,7 +54,8 @@ public static partial class Theme
         const float PictureSize = 112;
         const float EndRoom = 44;
         var pictureRoom = picture is null ? 0 : PictureSize + 8;
-        var label = Text(text, 76, TextStyles.On(colour)).Stretched(new Edges(EndRoom + pictureRoom, ButtonLip + 14, EndRoom, 8));
+        var margin = new Edges(EndRoom + pictureRoom, ButtonLip + 12, EndRoom, 10);
+        var label = Text(text, 76, TextStyles.On(colour)).Stretched(margin);
         Pressable(control).Named(text).Sized(520 + pictureRoom, ButtonHeight).With(new Image(Skins.Button(colour)), label);
         return picture is null
             ? control

@@ -35,7 +35,7 @@ public static partial class Theme
     public static Image Picture(Sprite? sprite, float size, Color? tint = null) =>
         new Image(sprite) { PreservesAspect = true, Color = tint ?? Color.White }.Sized(size);
 
-    /// <summary>A picture of a 3D model, which is built and drawn when the picture is first shown. Keep the result.</summary>
+    /// <summary>A picture of a 3D model, built and drawn when it is first shown. Keep the result.</summary>
     public static Sprite Icon(Func<SceneObject> model, Vector3 viewAngles = default, int pixels = 256) =>
         new(Snapshot.Of(model, pixels, viewAngles));
 
@@ -75,31 +75,34 @@ public static partial class Theme
     public static Label Counter(Sprite picture, string text, float width = 300, float height = 104)
     {
         var padding = new Edges(1.02f, Skins.LipShare, 0.28f) * height;
-        return new Label(text, height * 0.56f, TextStyles.On(Palette.White)) { Padding = padding }.On(new UIObject("Counter")
-        {
-            new Image(Skins.Pill(Palette.White)),
-            Picture(picture, height * 0.84f).Named("Icon").Pinned(Anchor.Left, height * 0.56f, height * Skins.LipShare / 2),
-        }.Sized(width, height));
+        var icon = Picture(picture, height * 0.84f).Named("Icon").Pinned(Anchor.Left, height * 0.56f, padding.Bottom / 2);
+        var pill = new UIObject("Counter") { new Image(Skins.Pill(Palette.White)), icon }.Sized(width, height);
+        return pill.Add(new Label(text, height * 0.56f, TextStyles.On(Palette.White)) { Padding = padding });
     }
 
     /// <summary>An empty bar in its groove; the result is its fill.</summary>
     public static Image Bar(float width = 680, float height = 68, Color? colour = null)
     {
         var groove = new Image(Skins.Groove(Palette.Plum.Lighter(0.42f))).Named("Bar").Sized(width, height);
-        return new Image(Skins.Pill(colour ?? Palette.Leaf)) { Padding = height * 0.085f, FillAmount = 0 }.On(groove.Object);
+        var fill = new Image(Skins.Pill(colour ?? Palette.Leaf)) { Padding = height * 0.085f, FillAmount = 0 };
+        return fill.On(groove.Object);
     }
 
     /// <summary>A full ring on a white face, for a countdown; the result is its fill.</summary>
     public static Image Dial(float size = 300, Color? colour = null)
     {
-        var rim = size * 0.06f;
+        var (rim, lip) = (size * 0.06f, size * 0.04f);
         var face = new UIObject("Dial")
         {
-            new Image(Symbols.Disc) { Color = Palette.White.Lip, Padding = new Edges(Top: rim * 0.7f, Bottom: -rim * 0.7f) },
+            new Image(Symbols.Disc) { Color = Palette.White.Lip, Padding = new Edges(Top: lip, Bottom: -lip) },
             new Image(Symbols.Disc),
             new Image(Symbols.Ring) { Color = Palette.Cloud.Darker(0.05f), Padding = rim },
         };
-        return face.Sized(size).Add(
-            new Image(Symbols.Ring) { Color = colour ?? Palette.Berry, Padding = rim, FillDirection = FillDirection.Clockwise });
+        return face.Sized(size).Add(new Image(Symbols.Ring)
+        {
+            Color = colour ?? Palette.Berry,
+            Padding = rim,
+            FillDirection = FillDirection.Clockwise,
+        });
     }
 }

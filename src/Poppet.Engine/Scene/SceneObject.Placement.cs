@@ -9,7 +9,7 @@ public partial class SceneObject
     private int placementVersion;
     private bool isStale = true;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get;
         set

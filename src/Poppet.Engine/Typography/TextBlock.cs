@@ -77,7 +77,8 @@ internal readonly record struct TextBlock(
         return after != ' ' && !NeverStartsLine.Contains(after) && (before == ' ' || IsWide(before) || IsWide(after));
     }
 
-    private static bool IsWide(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static bool IsWide(char character) =>
+        character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }
 
 /// <summary>A text's lines, the font size at which they fit, and the room that they take.</summary>

@@ -68,7 +68,7 @@ public static class Arranging
             return thing;
         }
 
-        /// <summary>Lets the thing cover the models of a <see cref="ModelSlot"/>, which otherwise cover all flat UI.</summary>
+        /// <summary>Lets the thing cover a <see cref="ModelSlot"/>, which otherwise covers all flat UI.</summary>
         public T AboveModels() => thing.At(thing.Object.LocalPosition with { Z = DepthAboveModels });
 
         /// <summary>Adds children and components, as an initialiser would.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Poppet.Engine.UI;
 
-/// <summary>Gathers a canvas's visible graphics into one mesh, drawn in one go wherever they share an atlas page.</summary>
+/// <summary>Gathers a canvas's graphics into one mesh, with one draw for each run that shares a texture.</summary>
 internal sealed class CanvasRenderer(Canvas canvas) : Drawable
 {
     private const float FaintestAlpha = 1 / 255f;
@@ -29,14 +29,18 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         Gather(canvas, Matrix4x4.Identity, 1);
         foreach (var (material, texture, first, count) in batches)
         {
-            list.Add(new Draw(mesh, material, canvas.LocalToWorld) { Texture = texture, FirstIndex = first, IndexCount = count });
+            var draw = new Draw(mesh, material, canvas.LocalToWorld);
+            list.Add(draw with { Texture = texture, FirstIndex = first, IndexCount = count });
         }
     }
+
+    /// <summary>1 as a rule, -1 when mirrored and 0 when shrunk to nothing.</summary>
+    private static int Facing(in Matrix4x4 matrix) => (matrix.M11 * matrix.M22).CompareTo(matrix.M12 * matrix.M21);
 
     private void Gather(UIObject element, Matrix4x4 toCanvas, float alpha)
     {
         alpha *= element.Get<CanvasGroup>()?.Alpha ?? 1;
-        if (alpha < FaintestAlpha || toCanvas.M11 * toCanvas.M22 == toCanvas.M12 * toCanvas.M21)
+        if (alpha < FaintestAlpha || Facing(toCanvas) == 0)
         {
             return;
         }
@@ -65,7 +69,8 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         {
             if (element.Children[i] is UIObject { ActiveSelf: true } child)
             {
-                Gather(child, Matrix4x4.Placing(child.LocalPosition, child.LocalRotation, child.LocalScale) * toCanvas, alpha);
+                var toParent = Matrix4x4.Placing(child.LocalPosition, child.LocalRotation, child.LocalScale);
+                Gather(child, toParent * toCanvas, alpha);
             }
         }
 
@@ -74,7 +79,7 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
 
     private void AddMask(Rect rect, in Matrix4x4 toCanvas)
     {
-        var winding = MathF.Sign(toCanvas.M11 * toCanvas.M22 - toCanvas.M12 * toCanvas.M21);
+        var winding = Facing(toCanvas);
         var from = Vector2.Transform(rect.Min + rect.Size * Corners[^1], toCanvas);
         foreach (var corner in Corners)
         {

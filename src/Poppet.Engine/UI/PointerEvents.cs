@@ -68,7 +68,8 @@ public static class PointerEvents
 
     private static void Drag(PointerEvent touch)
     {
-        if (touch is { IsDragging: false, Dragged: not null } && Vector2.Distance(touch.Position, touch.PressPosition) >= DragThreshold)
+        var distance = Vector2.Distance(touch.Position, touch.PressPosition);
+        if (touch is { IsDragging: false, Dragged: not null } && distance >= DragThreshold)
         {
             touch.IsDragging = true;
 

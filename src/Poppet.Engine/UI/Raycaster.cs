@@ -37,7 +37,9 @@ internal sealed class CanvasRaycaster(Canvas canvas) : Raycaster
             }
         }
 
-        var blocks = element.BlocksPointer || element.Get<IPointerHandler>() is not null || element.Get<IDragHandler>() is not null;
+        var blocks = element.BlocksPointer
+            || element.Get<IPointerHandler>() is not null
+            || element.Get<IDragHandler>() is not null;
         return blocks && element.Contains(point) ? element : null;
     }
 }

@@ -59,7 +59,7 @@ public abstract class Selectable : UIComponent, IPointerHandler
 
     protected abstract void OnClick();
 
-    /// <summary>The place to change the look; <paramref name="instant"/> is true when the control has just appeared.</summary>
+    /// <summary>The place to change the look, instantly when the control comes or goes.</summary>
     protected virtual void OnStateChanged(ControlState state, bool instant)
     {
     }

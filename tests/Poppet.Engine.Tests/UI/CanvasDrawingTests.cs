@@ -81,7 +81,8 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
     [Fact]
     public void A_screenful_is_a_draw_or_two_and_allocates_nothing()
     {
-        var cells = Enumerable.Range(0, 40).Select(i => new Image(new Sprite(90, 90, Paint)).With(new Label($"{i}").Stretched()));
+        var cells = Enumerable.Range(0, 40)
+            .Select(i => new Image(new Sprite(90, 90, Paint)).With(new Label($"{i}").Stretched()));
         canvas.Add(new ScrollView(new Grid(columns: 4) { cells }).Sized(400, 500));
         Drawn();
         Drawn();
@@ -110,6 +111,19 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
             Assert.Equal(entry.color, page.GetPixel((int)min.X - 1, (int)min.Y - 1));
             Assert.Equal(entry.color, page.GetPixel((int)max.X, (int)max.Y));
         });
+    }
+
+    [Fact]
+    public void A_copy_of_an_atlas_page_needs_only_the_rows_written_since()
+    {
+        var page = Texture.Paint(4, 100, (_, _) => Color.Clear);
+        page.EditRows(0, 10);
+        var copied = page.Version;
+        page.EditRows(50, 10);
+        page.EditRows(20, 5);
+
+        Assert.Equal((20, 40), page.RowsChangedSince(copied));
+        Assert.Equal((0, 100), page.RowsChangedSince(-1));
     }
 
     private void Paint(SKCanvas skia) => paintings++;

@@ -114,7 +114,8 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_collider_hears_a_drag_and_what_it_passes_over_unless_UI_covers_it()
     {
-        World.Add(new SceneObject { new Camera { IsOrthographic = true, OrthographicSize = 9.6f }, new ColliderRaycaster() }.At(0, 0, -9));
+        var camera = new Camera { IsOrthographic = true, OrthographicSize = 9.6f };
+        World.Add(new SceneObject { camera, new ColliderRaycaster() }.At(0, 0, -9));
         World.Add(new SceneObject("Start") { new SphereCollider(1), new Listener(heard) });
         World.Add(new SceneObject("End") { new SphereCollider(1) }.At(3, 0, 0));
 

@@ -26,7 +26,8 @@ internal static class ThemeSheets
     private static SceneObject Hud(Say say)
     {
         var bounds = PopIt.Of(PopItShapes.Square).Bounds;
-        Sprite[] snacks = [Pictures.Watermelon, Pictures.Strawberry, Pictures.HeartEyes, Pictures.Unicorn, Pictures.Doughnut];
+        Sprite[] snacks =
+            [Pictures.Watermelon, Pictures.Strawberry, Pictures.HeartEyes, Pictures.Unicorn, Pictures.Doughnut];
         World.Add(new Stage(Backdrops.Daydream, bounds).Frame(bounds, new Rect(0.05f, 0.25f, 0.9f, 0.5f)));
         World.Add(Toy(PopItShapes.Square));
         World.Add(new SpriteRenderer(Pictures.PointingUp, size: 2).At(1.5f, 1.5f, -2.5f).Turned(60, 0, 0));
@@ -36,7 +37,8 @@ internal static class ThemeSheets
             Theme.IconButton(Pictures.Gear).Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
             Theme.Title(say("LEVEL 12", "第 12 关"), 88).Pinned(Anchor.Top, -80, -104),
             Theme.Counter(Pictures.Gem, "1250").Anchored(Anchor.TopRight, -Theme.Margin, -56),
-            Filled(Theme.Bar(), 0.4f).Pinned(Anchor.Top, -20, -264).With(Theme.Picture(Pictures.Gift, 128).Pinned(Anchor.Right, 0, 10)),
+            Filled(Theme.Bar(), 0.4f).Pinned(Anchor.Top, -20, -264)
+                .With(Theme.Picture(Pictures.Gift, 128).Pinned(Anchor.Right, 0, 10)),
             Theme.Text(say("Pop them all!", "把泡泡全部按掉！"), 88, TextStyles.Prompt).Pinned(Anchor.Top, 0, -410),
             new Column(spacing: 44)
             {
@@ -158,7 +160,8 @@ internal static class ThemeSheets
     private static SceneObject Toy(PopItShape shape)
     {
         var popIt = PopIt.Of(shape);
-        return popIt.Body().With([.. popIt.Places.Select(place => new BubbleSkin(Materials.Silicone(place.Colour)).At(place.Position))]);
+        var bubbles = popIt.Places.Select(place => new BubbleSkin(Materials.Silicone(place.Colour)).At(place.Position));
+        return popIt.Body().With([.. bubbles]);
     }
 
     private static Image Filled(Image fill, float amount)
