@@ -23,6 +23,7 @@ public sealed class Stage : SceneObject
         : base("Stage")
     {
         Camera = Spawn(new Camera { FieldOfView = fieldOfView, Sky = backdrop.ToSky() }.Turned(pitch, yaw, 0));
+        Camera.Layers = LayerMask.AllBut(Canvas.UILayer);
         Lights = (rig ?? LightRig.Daylight).Hang(Camera.Object);
         Shadows = Spawn(ShadowsFor(subject, backdrop.Shadow, onWall: pitch < WallPitch));
         Frame(subject, ClearOfHud);
