@@ -34,12 +34,15 @@ public sealed class BubbleSkin : MeshRenderer
         {
             field = value;
             Mesh = Pose(Math.Clamp((int)MathF.Round(value * Poses), -Overshoot, Poses + Overshoot));
-            Tint = Color.Lerp(Palette.White, ShadeOf(Material.Color), Math.Clamp(value, 0, 1));
         }
     }
 
-    /// <summary>Tinting a colour with itself deepens it, where grey would muddy it.</summary>
-    private static Color ShadeOf(Color colour) => colour.Lighter(0.62f).Darker(0.1f);
+    protected override void Submit(DrawList list)
+    {
+        // Tinting a colour with itself deepens it, where grey would muddy it.
+        Tint = Color.Lerp(Palette.White, Material.Color.Lighter(0.6f).Darker(0.12f), Pressed);
+        base.Submit(list);
+    }
 
     private static Mesh Pose(int step) => Meshes[step + Overshoot] ??= Mould((float)step / Poses).ToMesh();
 

@@ -34,7 +34,7 @@ public sealed class PopIt
         var middle = new Vector3((floor.Min + floor.Max) / 2, 0);
 
         var rim = Solid.Sweep(floor, RimProfile) + Solid.Flat(floor).Scaled(1, 1, -1).At(0, 0, Depth);
-        Floor = Lay(Striped(Solid.Flat(floor - holes)).Shaded(_ => 0.07f) + Features(shape));
+        Floor = Lay(Striped(Solid.Flat(floor - holes)).Shaded(_ => 0.09f) + Features(shape));
         Rim = Lay(Striped(rim));
         Places = [.. places.Select(place => new BubblePlace(
             new Vector3(place.X - middle.X, 0, place.Y - middle.Y),

@@ -15,7 +15,7 @@ public static class PopItShapes
         () => Outline.Heart(7.2f).Rounded(0.3f),
         new Ramp(Cherry, Berry, Bubblegum, Blush, Bubblegum, Berry));
 
-    public static readonly PopItShape Star = new("Star", () => Outline.Star(4.7f, 2.65f).Rounded(0.55f), Sunset);
+    public static readonly PopItShape Star = new("Star", () => Outline.Star(4.7f, 2.45f).Rounded(0.55f), Sunset);
 
     public static readonly PopItShape Flower = new(
         "Flower",
@@ -34,9 +34,10 @@ public static class PopItShapes
     public static readonly PopItShape Butterfly = new(
         "Butterfly",
         () => Union(
-            Ellipse(4.3f, 3.1f).Rotated(45).At(1.95f, 1.3f),
-            Ellipse(3.2f, 2.5f).Rotated(-50).At(1.65f, -1.7f),
-            Rectangle(1.2f, 4, 0.6f)).Mirrored(),
+            Ellipse(4.6f, 2.9f).Rotated(48).At(2.35f, 1.5f),
+            Ellipse(3.3f, 2.4f).Rotated(-48).At(2, -1.8f),
+            Rectangle(1.2f, 4.9f, 0.6f).At(0, -0.2f),
+            Rectangle(3, 2)).Mirrored(),
         Candy);
 
     public static readonly PopItShape IceCream = new(
@@ -64,8 +65,8 @@ public static class PopItShapes
             Line(1.15f, (1.4, -2), (1.4, -3.3))),
         new Ramp(Lime, Lime, Leaf, Leaf, Mint, Teal, Sky, Ocean))
     {
-        Eyes = [(-1.9f, 3.2f)],
-        Smile = (-2.9f, 2.7f),
+        Eyes = [(-2.1f, 3.2f)],
+        Smile = (-3, 2.65f),
     };
 
     public static readonly PopItShape Strawberry = new(
@@ -89,7 +90,7 @@ public static class PopItShapes
             Ellipse(6, 4.9f).At(-0.9f, 0),
             Polygon((1.1, 0), (4, 2.7), (3.6, 0), (4, -2.7)).Rounded(0.4f),
             Ellipse(2.4f, 1.3f).Rotated(25).At(-0.5f, 2.5f)),
-        new Ramp(Coral, Tangerine, Cream, Tangerine, Cream, Coral))
+        new Ramp(Coral, Tangerine, Gold, Lemon, Tangerine))
     {
         Eyes = [(-2.5f, 0.5f)],
         Smile = (-3.1f, -0.4f),
@@ -101,7 +102,7 @@ public static class PopItShapes
             Smooth((0, 4.8), (0, 4.8), (1.6, 2.8), (2.05, 0), (1.5, -3), (1.5, -3), (0, -3), (0, -3)),
             Smooth((1.5, 0), (2.9, -1.4), (3.2, -3.8), (3.2, -3.8), (1, -2.6)),
             Ellipse(1.4f, 2.4f).At(0, -3.1f)).Mirrored(),
-        new Ramp(Cherry, Cherry, White, Sky, White, Ocean, Indigo, Tangerine));
+        new Ramp(Cherry, Cherry, White, Aqua, Sky, Ocean, Indigo, Grape, Tangerine));
 
     public static readonly PopItShape Mushroom = new(
         "Mushroom",

@@ -19,10 +19,12 @@ public static class Backdrops
     public static readonly Backdrop Tabletop = new(Sand, Color.Lerp(Sand, Caramel, 0.6f), Pattern.Planks, 0.24f);
     public static readonly Backdrop Tiles = new(Ice, Sky.Lighter(0.4f), Pattern.Checks, 0.25f);
     public static readonly Backdrop Spearmint = new(Ice, Pistachio, Pattern.Dots, 0.3f);
+    public static readonly Backdrop Lemonade = new(Butter, Lime.Lighter(0.45f), Pattern.Waves, 0.35f);
+    public static readonly Backdrop DeepSea = new(Sky, Indigo, Pattern.Dots, 0.14f);
 
     public static IReadOnlyList<Backdrop> All { get; } =
     [
-        Daydream, Candyfloss, Sunshine, Meadow, Seaside, Lavender, Sorbet,
-        Midnight, Showtime, Picnic, CraftMat, Tabletop, Tiles, Spearmint,
+        Daydream, Candyfloss, Sunshine, Meadow, Seaside, Lavender, Sorbet, Midnight,
+        Showtime, Picnic, CraftMat, Tabletop, Tiles, Spearmint, Lemonade, DeepSea,
     ];
 }

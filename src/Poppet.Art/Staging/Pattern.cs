@@ -3,7 +3,7 @@ namespace Poppet.Art.Staging;
 /// <summary>A repeating figure that lightens a backdrop.</summary>
 public sealed class Pattern
 {
-    public static readonly Pattern Dots = new("Dots", "return inside(length(staggered(p * 9.0)) - 0.17, 9.0);");
+    public static readonly Pattern Dots = new("Dots", "return inside(length(staggered(p * 12.0)) - 0.17, 12.0);");
 
     public static readonly Pattern Stripes = new("Stripes", "return inside(zigzag((p.x - p.y) * 6.0) - 0.25, 8.0);");
 
@@ -25,8 +25,8 @@ public sealed class Pattern
     public static readonly Pattern Sparkles = new(
         "Sparkles",
         """
-        vec2 q = sqrt(abs(staggered(p * 7.0)));
-        return inside(q.x + q.y - 0.36 - 0.4 * zigzag(floor(p.y * 7.0) * 0.37), 16.0);
+        vec2 q = sqrt(abs(staggered(p * 10.0)));
+        return inside(q.x + q.y - 0.36 - 0.4 * zigzag(floor(p.y * 10.0) * 0.37), 22.0);
         """);
 
     public static readonly Pattern Gingham = new(

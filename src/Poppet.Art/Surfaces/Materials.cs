@@ -33,7 +33,7 @@ public static class Materials
     };
 
     public static Material Silicone(Color? colour = null) =>
-        new(colour ?? Palette.White) { Gloss = 0.55f, Specular = 0.4f, Rim = 0.25f };
+        new(colour ?? Palette.White) { Gloss = 0.62f, Specular = 0.5f, Rim = 0.25f };
 
     public static Material Plastic(Color? colour = null) =>
         new(colour ?? Palette.White) { Gloss = 0.85f, Specular = 0.8f, Rim = 0.3f, Reflection = 0.35f };
@@ -43,9 +43,15 @@ public static class Materials
         new(colour ?? Palette.White) { Gloss = 0.9f, Specular = 1, Rim = 0.55f, Reflection = 0.45f, Translucency = 0.7f };
 
     public static Material Metal(Color? colour = null) =>
-        new(colour ?? Palette.White) { Gloss = 0.7f, Specular = 0.9f, Rim = 0.3f, Metal = 0.85f };
+        new(colour ?? Palette.White) { Gloss = 0.7f, Specular = 0.9f, Rim = 0.3f, Metal = 0.55f };
 
-    public static Material Gold() => Metal(Palette.Gold);
+    /// <summary>It glows a little, so that a flat face stays golden whichever way it is turned.</summary>
+    public static Material Gold()
+    {
+        var material = Metal(Palette.Gold);
+        material.Emission = new Color(0.2f, 0.14f, 0.01f);
+        return material;
+    }
 
     /// <summary>Clear-coated plastic with twinkling flakes, for the rarest toys.</summary>
     public static Material Glitter(Color? colour = null)

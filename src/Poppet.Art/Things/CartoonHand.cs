@@ -17,11 +17,11 @@ public sealed class CartoonHand : SceneObject
         material.Specular = 0.15f;
         Fingers =
         [
-            new(material, new Vector3(-0.36f, -0.06f, -0.2f), spread: -48, length: 0.66f, radius: 0.175f),
-            new(material, new Vector3(-0.375f, 0.02f, 0.4f), spread: -5, length: 0.86f, radius: 0.155f),
-            new(material, new Vector3(-0.115f, 0.03f, 0.44f), spread: 0, length: 0.9f, radius: 0.155f),
-            new(material, new Vector3(0.145f, 0.02f, 0.41f), spread: 5, length: 0.82f, radius: 0.15f),
-            new(material, new Vector3(0.39f, 0, 0.33f), spread: 12, length: 0.66f, radius: 0.135f),
+            new(material, new Vector3(-0.36f, -0.06f, -0.2f), spread: -48, length: 0.78f, radius: 0.175f),
+            new(material, new Vector3(-0.375f, 0.02f, 0.4f), spread: -5, length: 1, radius: 0.155f),
+            new(material, new Vector3(-0.115f, 0.03f, 0.44f), spread: 0, length: 1.04f, radius: 0.155f),
+            new(material, new Vector3(0.145f, 0.02f, 0.41f), spread: 5, length: 0.94f, radius: 0.15f),
+            new(material, new Vector3(0.39f, 0, 0.33f), spread: 12, length: 0.76f, radius: 0.135f),
         ];
         Add(new Model(Palm, material, "Palm"));
         Add(new Model(MeshCache.Get(armLength, () => Sleeve(armLength)), Materials.Matte(sleeve ?? Palette.Sky), "Sleeve"));
@@ -70,5 +70,5 @@ public sealed class CartoonHand : SceneObject
         Solid.Cylinder(0.43f, length, bevel: 0.1f, sides: 20).At(0, -length / 2, 0).Shaded(_ => 0.12f))
         .Rotated(90, 0, 0)
         .Scaled(1, 0.76f, 1)
-        .At(0, 0, -0.78f);
+        .At(0, 0, -0.7f);
 }
