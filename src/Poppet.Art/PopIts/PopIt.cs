@@ -35,7 +35,7 @@ public sealed class PopIt
 
         var rim = Solid.Sweep(floor, RimProfile) + Solid.Flat(floor).Scaled(1, 1, -1).At(0, 0, Depth);
         Floor = Lay(Striped(Solid.Flat(floor - holes)).Shaded(_ => 0.09f) + Features(shape));
-        Rim = Lay(Striped(rim));
+        Rim = Lay(shape.RimColour is { } rimColour ? rim.Painted(rimColour) : Striped(rim));
         Places = [.. places.Select(place => new BubblePlace(
             new Vector3(place.X - middle.X, 0, place.Y - middle.Y),
             stripes[Math.Clamp((int)(top - place.Y), 0, count - 1)]))];
@@ -68,10 +68,10 @@ public sealed class PopIt
         Moulded.TryGetValue(shape, out var popIt) ? popIt : Moulded[shape] = new PopIt(shape);
 
     /// <summary>A new object that shows the body, without its bubbles.</summary>
-    public SceneObject Body(Material? material = null)
+    public SceneObject Body(Material? material = null, Material? rim = null)
     {
         material ??= Materials.Silicone();
-        return new SceneObject("Body") { new Model(Floor, material), new Model(Rim, material) };
+        return new SceneObject("Body") { new Model(Floor, material), new Model(Rim, rim ?? material) };
     }
 
     private static Outline FaceOf(PopItShape shape) => Outline.Union(

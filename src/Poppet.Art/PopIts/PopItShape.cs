@@ -9,4 +9,7 @@ public sealed record PopItShape(string Name, Func<Outline> Draw, Ramp Stripes)
     public (float X, float Y)[] Eyes { get; init; } = [];
 
     public (float X, float Y)? Smile { get; init; }
+
+    /// <summary>A colour for the rim, which otherwise carries the stripes on.</summary>
+    public Color? RimColour { get; init; }
 }

@@ -35,6 +35,13 @@ public sealed class Stage : SceneObject
 
     public ContactShadows Shadows { get; }
 
+    /// <summary>Fills the view with confetti, for a win.</summary>
+    public void Celebrate()
+    {
+        Camera.Object.Spawn(new ConfettiCannons(Camera)).Fire();
+        Speaker.Play(Sounds.Sparkle);
+    }
+
     /// <summary>Moves the camera, without turning it, until the box just fits into a part of the view.</summary>
     public Stage Frame(Bounds subject, Rect viewport)
     {

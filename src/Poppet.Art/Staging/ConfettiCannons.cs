@@ -1,0 +1,29 @@
+namespace Poppet.Art.Staging;
+
+/// <summary>Two party poppers in the lower corners of a camera's view, whichever way the camera looks.</summary>
+internal sealed class ConfettiCannons : SceneObject
+{
+    private const float Distance = 2;
+
+    /// <summary>Half the height of the view that the emitters are sized for.</summary>
+    private const float HalfView = 5;
+
+    private readonly ParticleEmitter[] cannons;
+
+    public ConfettiCannons(Camera camera)
+        : base("Confetti")
+    {
+        this.At(0, 0, Distance).Scaled(Distance * float.TanPi(camera.FieldOfView / 360) / HalfView);
+        cannons = [Cannon(side: -1), Cannon(side: 1)];
+    }
+
+    public void Fire() => Array.ForEach(cannons, static cannon => cannon.Play());
+
+    private ParticleEmitter Cannon(int side)
+    {
+        var confetti = Emitters.Confetti(pieces: 70);
+        confetti.IsLocal = true;
+        confetti.Speed = (9, 24);
+        return Spawn(confetti.At(side * 2.6f, -4, 0).Turned(0, 0, side * 10));
+    }
+}

@@ -1,0 +1,34 @@
+using Poppet.Game.Collection.Data;
+
+namespace Poppet.Game.Collection.Toys;
+
+/// <summary>Builds pop-it toys. A toy lies flat about its origin, and its body is kinematic until it is thrown.</summary>
+public static class BubbleFidgetView
+{
+    /// <summary>The length of a toy's longer side.</summary>
+    public const float Size = 2;
+
+    /// <summary>A Common toy is silicone, a Rare one jelly in a pearl rim, an Epic one glitter in a gold rim.</summary>
+    public static BubbleFidget Create(PopItShape shape, FidgetTier tier = FidgetTier.Common)
+    {
+        var (material, rim, rimColour) = FinishOf(tier);
+        var popIt = PopIt.Of(shape with { RimColour = rimColour });
+        var scale = Size / MathF.Max(popIt.Bounds.Size.X, popIt.Bounds.Size.Z);
+        var toy = new BubbleFidget { tradingCollider = new BoxCollider(popIt.Bounds.Size, popIt.Bounds.Center) };
+        toy.Named(shape.Name).Object.Add(new RigidBody { IsKinematic = true });
+        toy.Object.Add(new SceneObject("Pop-it")
+        {
+            toy.tradingCollider,
+            popIt.Body(material(null), rim),
+            BubbleView.Fill<Bubble>(popIt, material),
+        }.Scaled(scale));
+        return toy;
+    }
+
+    private static (Func<Color?, Material> Material, Material? Rim, Color? RimColour) FinishOf(FidgetTier tier) => tier switch
+    {
+        FidgetTier.Rare => (Materials.Jelly, Materials.Plastic(), Palette.Cloud),
+        FidgetTier.Epic => (Materials.Glitter, Materials.Gold(), Palette.White),
+        _ => (Materials.Silicone, null, null),
+    };
+}
