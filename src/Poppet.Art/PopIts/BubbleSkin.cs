@@ -40,7 +40,7 @@ public sealed class BubbleSkin : MeshRenderer
     protected override void Submit(DrawList list)
     {
         // Tinting a colour with itself deepens it, where grey would muddy it.
-        Tint = Color.Lerp(Palette.White, Material.Color.Lighter(0.6f).Darker(0.12f), Pressed);
+        Tint = Color.Lerp(Palette.White, Material.Color.Lighter(0.65f).Darker(0.07f), Pressed);
         base.Submit(list);
     }
 
@@ -51,6 +51,6 @@ public sealed class BubbleSkin : MeshRenderer
         var height = float.Lerp(DomeHeight, -DimpleDepth, pressed);
         return Solid
             .Lathe([.. Stroke.Arc(1, 0, 90, 5).Select(point => point * new Vector2(Radius, height))], Sides)
-            .Shaded(point => -point.Y / DimpleDepth * 0.14f);
+            .Shaded(point => 0.2f - 0.8f * MathF.Max(point.Y, point.Y / 8));
     }
 }

@@ -34,10 +34,11 @@ public static class PopItShapes
     public static readonly PopItShape Butterfly = new(
         "Butterfly",
         () => Union(
-            Ellipse(4.6f, 2.9f).Rotated(48).At(2.35f, 1.5f),
-            Ellipse(3.3f, 2.4f).Rotated(-48).At(2, -1.8f),
-            Rectangle(1.2f, 4.9f, 0.6f).At(0, -0.2f),
-            Rectangle(3, 2)).Mirrored(),
+            Ellipse(4.3f, 2.8f).Rotated(42).At(2.3f, 1.1f),
+            Ellipse(3.1f, 2.2f).Rotated(-50).At(1.85f, -2.1f),
+            Line(1.1f, (0, 1.7), (0, -1.9)),
+            Line(0.05f, (0, 2), (0.6, 3.7)),
+            Rectangle(2.4f, 2).At(0, -0.6f)).Mirrored(),
         Candy);
 
     public static readonly PopItShape IceCream = new(

@@ -8,7 +8,7 @@ public static class BubbleFidgetView
     /// <summary>The length of a toy's longer side.</summary>
     public const float Size = 2;
 
-    /// <summary>A Common toy is silicone, a Rare one jelly in a pearl rim, an Epic one glitter in a gold rim.</summary>
+    /// <summary>A Common toy is silicone, a Rare one glossy in a silver rim, an Epic one glitter in a gold rim.</summary>
     public static BubbleFidget Create(PopItShape shape, FidgetTier tier = FidgetTier.Common)
     {
         var (material, rim, rimColour) = FinishOf(tier);
@@ -27,7 +27,7 @@ public static class BubbleFidgetView
 
     private static (Func<Color?, Material> Material, Material? Rim, Color? RimColour) FinishOf(FidgetTier tier) => tier switch
     {
-        FidgetTier.Rare => (Materials.Jelly, Materials.Plastic(), Palette.Cloud),
+        FidgetTier.Rare => (Materials.Plastic, Materials.Metal(), Palette.Silver),
         FidgetTier.Epic => (Materials.Glitter, Materials.Gold(), Palette.White),
         _ => (Materials.Silicone, null, null),
     };
