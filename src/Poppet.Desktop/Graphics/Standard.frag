@@ -34,15 +34,17 @@ out vec4 oColor;
 #pragma hook
 
 const float Wrap = 0.35;
-const float KeyShare = 0.47;
+const float KeyShare = 0.52;
+const vec3 VioletShade = vec3(0.62, 0.8, 0.42); // How much of each channel full shade takes away.
 
 // Less light deepens the colour rather than greying it; more than enough lightens it without clipping.
 vec3 expose(vec3 albedo, vec3 light)
 {
-    vec3 purity = 1.0 - albedo / (max(albedo.r, max(albedo.g, albedo.b)) + 0.001);
+    vec3 purity = sqrt(1.0 - albedo / (max(albedo.r, max(albedo.g, albedo.b)) + 0.001));
     vec3 shade = max(1.0 - light, 0.0);
     vec3 surplus = max(light - 1.0, 0.0);
-    return albedo * (max(1.0 - shade * (0.8 + 0.75 * purity), 0.0) + 1.6 * surplus * (1.0 - albedo));
+    vec3 loss = shade * (VioletShade + 0.6 * (purity + shade * shade));
+    return albedo * (max(1.0 - loss, 0.0) + 1.5 * surplus * (1.0 - albedo));
 }
 
 // What a mirror would see: a dim horizon between a bright floor and ceiling, and a soft box around the key light.
@@ -50,7 +52,7 @@ float studio(vec3 ray, out float softBox)
 {
     float height = dot(ray, uViewUp);
     softBox = smoothstep(0.78, 0.9, dot(ray, uToLight));
-    return 0.42 + 0.68 * smoothstep(-0.35, 0.2, height) + 0.5 * smoothstep(0.5, 1.0, -height);
+    return 0.45 + 0.85 * smoothstep(-0.4, 0.3, height) + 0.62 * smoothstep(0.4, 1.0, -height);
 }
 
 vec4 light(vec4 color)
@@ -75,15 +77,15 @@ vec4 light(vec4 color)
 
 #ifdef TRANSLUCENT
     // Light that enters on the key's side gathers opposite it, and the thick rim holds the deepest colour.
-    float gathered = clamp(facing * 0.9 - towardsKey + 0.25, 0.0, 1.0);
-    received = mix(received, ambient + uKey * (0.27 + 0.75 * gathered - 0.4 * edge * edge), uTranslucency);
+    float gathered = smoothstep(-0.25, 0.7, facing - towardsKey) * min(2.5 * facing, 1.0);
+    received = mix(received, ambient + uKey * (0.14 + 1.2 * gathered - 0.3 * edge), uTranslucency);
 #endif
 
     // A rational curve stands in for the power, which a software rasteriser is slow at.
     float miss = 1.0 - dot(normal, normalize(toEye + uToLight));
     float glint = 1.0 / (1.0 + uSharpness * miss * (1.0 + uSharpness * miss));
     float sheen = max(1.0 - 7.0 * miss, 0.0);
-    vec3 shine = uKey * (uSpecular * (1.4 * glint + 0.16 * sheen * sheen)) + uRim * edge * edge * edge;
+    vec3 shine = uKey * (uSpecular * (2.2 * glint + 0.14 * sheen * sheen)) + uRim * edge * edge * edge;
 
 #ifdef MIRRORING
     float softBox;

@@ -3,7 +3,7 @@ namespace Poppet.Desktop.Graphics;
 /// <summary>Fills the standard shader's uniforms from the engine's terms.</summary>
 internal static class StandardUniforms
 {
-    private const float BluntestHighlight = 8;
+    private const float BluntestHighlight = 10;
     private const float DoublingsOfSharpness = 6;
 
     public static void SetView(this GlProgram program, in View view, float aspect)

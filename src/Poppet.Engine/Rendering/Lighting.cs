@@ -6,9 +6,9 @@ public readonly record struct Fog(FogMode Mode, Vector3 Color, float Start, floa
 /// <summary>The key light, ambient light and fog of one pass.</summary>
 public readonly record struct Lighting(Vector3 ToLight, Vector3 Key, Vector3 Sky, Vector3 Equator, Vector3 Ground)
 {
-    internal static readonly Color DaySky = new(0.70f, 0.70f, 0.75f, 1);
-    internal static readonly Color DayEquator = new(0.62f, 0.59f, 0.67f, 1);
-    internal static readonly Color DayGround = new(0.57f, 0.50f, 0.60f, 1);
+    internal static readonly Color DaySky = new(0.64f, 0.64f, 0.66f);
+    internal static readonly Color DayEquator = new(0.58f, 0.58f, 0.6f);
+    internal static readonly Color DayGround = new(0.52f, 0.48f, 0.5f);
 
     public Fog? Fog { get; init; }
 

@@ -1,0 +1,104 @@
+namespace Poppet.Engine.Tests.Rendering;
+
+public sealed class GraphicsTests : IRenderer, IDisposable
+{
+    private readonly TestWorld world = new();
+    private readonly List<RenderPass> passes = [];
+    private readonly Camera camera = World.Add(new Camera().At(0, 0, -10));
+
+    public GraphicsTests() => world.Host.Renderer = this;
+
+    float IRenderer.PixelScale => 1;
+
+    [Fact]
+    public void Opaque_copies_are_one_call_near_to_far_and_blended_ones_follow_far_to_near()
+    {
+        Material plastic = new(), rubber = new(), glass = Material.Flat(), ground = new() { Order = DrawOrder.Background };
+        (Material Material, float Z)[] squares =
+            [(glass, 1), (rubber, 2), (plastic, 3), (glass, 4), (plastic, 0), (ground, 5), (plastic, -20)];
+        Array.ForEach(squares, square => Square(square.Material).At(0, 0, square.Z));
+        Square(glass).At(0, 0, 6).SortingOrder = 1;
+        Square(plastic).At(50, 0, 7);
+
+        world.Step();
+
+        var draws = Assert.Single(passes).Draws;
+        Assert.Equal([5, 0, 3, 2, 4, 1, 6], draws.Instances.ToArray().Select(instance => instance.Transform.M43));
+        Assert.Equal([1, 2, 1, 3], draws.Calls.ToArray().Select(call => call.InstanceCount));
+    }
+
+    [Fact]
+    public void Equally_far_draws_keep_their_order_while_others_come_and_go()
+    {
+        var squares = Enumerable.Range(0, 40).Select(_ => Square(Material.Flat())).ToList();
+        squares[..30].ForEach(square => square.Object.DestroyNow());
+        squares.Add(Square(Material.Flat()));
+        squares[30].Enabled = false;
+
+        world.Step();
+
+        Assert.Equal(
+            squares[31..].Select(square => square.Material),
+            passes[0].Draws.Calls.ToArray().Select(call => call.Batch.Material));
+    }
+
+    [Fact]
+    public void Cameras_draw_targets_first_then_by_depth_and_not_when_painted_over()
+    {
+        var overlay = World.Add(new Camera { Depth = 9, Clear = CameraClear.Depth });
+        var showcase = World.Add(new Camera { Depth = 2 });
+        var feed = World.Add(new Camera { Depth = 20, Target = new RenderTexture(4, 4) });
+        world.Step();
+        Assert.Equal([feed, showcase, overlay], passes.Select(pass => pass.Draws.View.Camera));
+
+        showcase.Viewport = new Rect(0, 0, 1, 0.5f);
+        world.Step();
+        Assert.Equal([feed, camera, showcase, overlay], passes.Select(pass => pass.Draws.View.Camera));
+    }
+
+    [Fact]
+    public void A_camera_is_lit_by_the_sun_or_else_the_newest_light_that_it_sees()
+    {
+        var sun = World.Add(new Light { Intensity = 2 });
+        World.Add(new Light { Intensity = 3 });
+        World.Add(new Light { Intensity = 4 }.OnLayer(5));
+        camera.Layers = LayerMask.AllBut(5);
+        world.Step();
+        Assert.Equal(3, passes[0].Lighting.Key.X);
+
+        RenderSettings.Sun = sun;
+        world.Step();
+        Assert.Equal(2, passes[0].Lighting.Key.X);
+    }
+
+    [Fact]
+    public void Shadows_are_redrawn_only_when_a_caster_changes_and_no_frame_allocates()
+    {
+        World.Add(new ContactShadows().At(0, -1, 0));
+        var caster = Square(new Material());
+        world.Step(2);
+        Assert.Single(passes);
+
+        Wobble();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Wobble();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(passes.Count > 1);
+
+        void Wobble()
+        {
+            caster.OwnMesh.EditVertices()[0].Position.X -= 0.1f;
+            Graphics.Render(this);
+        }
+    }
+
+    public void Dispose() => world.Dispose();
+
+    void IRenderer.Render(ReadOnlySpan<RenderPass> frame)
+    {
+        passes.Clear();
+        passes.AddRange(frame);
+    }
+
+    private static MeshRenderer Square(Material material) => World.Add(new MeshRenderer(Mesh.Quad, material));
+}
