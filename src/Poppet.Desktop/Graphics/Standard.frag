@@ -40,10 +40,11 @@ const vec3 VioletShade = vec3(0.62, 0.8, 0.42); // How much of each channel full
 // Less light deepens the colour rather than greying it; more than enough lightens it without clipping.
 vec3 expose(vec3 albedo, vec3 light)
 {
-    vec3 purity = sqrt(1.0 - albedo / (max(albedo.r, max(albedo.g, albedo.b)) + 0.001));
+    vec3 purity = sqrt(max(1.0 - albedo / (max(albedo.r, max(albedo.g, albedo.b)) + 0.001), 0.0));
+    float warmth = max(min(albedo.r, albedo.g) - albedo.b, 0.0); // Yellow must darken towards orange, not olive.
     vec3 shade = max(1.0 - light, 0.0);
     vec3 surplus = max(light - 1.0, 0.0);
-    vec3 loss = shade * (VioletShade + 0.6 * (purity + shade * shade));
+    vec3 loss = shade * (VioletShade + 0.6 * (purity + shade * shade) + warmth * vec3(-0.45, 0.1, 0.5));
     return albedo * (max(1.0 - loss, 0.0) + 1.5 * surplus * (1.0 - albedo));
 }
 
