@@ -45,10 +45,10 @@ public static class Emitters
     {
         Burst = 14,
         Shape = EmitterShape.Sphere(radius: 0.15f),
-        Speed = (2.5f, 6),
+        Speed = (3, 7),
         Drag = 5,
         Lifetime = (0.45f, 0.8f),
-        Size = (0.25f, 0.6f),
+        Size = (0.18f, 0.5f),
         Spin = (-120, 120),
         Color = color ?? Palette.Lemon,
         SizeOverLife = PopThenShrink,
@@ -62,7 +62,7 @@ public static class Emitters
         twinkle.Shape = EmitterShape.Box(width, height);
         (twinkle.Burst, twinkle.Rate, twinkle.Duration) = (0, 7, float.PositiveInfinity);
         (twinkle.Speed, twinkle.IsLocal, twinkle.PlayOnEnable) = (0, true, true);
-        twinkle.SizeOverLife = Curve.Smooth((0, 0), (0.4f, 0.8f), (1, 0));
+        twinkle.SizeOverLife = Curve.Smooth((0, 0), (0.4f, 1), (1, 0));
         return twinkle;
     }
 

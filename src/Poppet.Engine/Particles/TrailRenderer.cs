@@ -11,11 +11,14 @@ public sealed class TrailRenderer : Ribbon
     /// <summary>How far the object moves before the trail gains a point.</summary>
     public float Spacing { get; set; } = 0.05f;
 
-    public override int Count => marks.Count + 1;
+    public override int Count => marks.Count + (IsPastLastMark ? 1 : 0);
+
+    // Two points in one place would give the ribbon no direction there.
+    private bool IsPastLastMark => marks is [.., var last] && last.Position != Object.Position;
 
     public void Clear() => marks.Clear();
 
-    protected override Vector3 PointAt(int index) => index == 0 ? Object.Position : marks[^index].Position;
+    protected override Vector3 PointAt(int index) => index == 0 ? Object.Position : marks[Count - 1 - index].Position;
 
     protected override void OnDisable()
     {

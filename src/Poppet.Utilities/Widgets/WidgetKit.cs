@@ -3,7 +3,7 @@ namespace Poppet.Utilities.Widgets;
 /// <summary>The widgets in the theme's look, wired and ready to be placed on a screen.</summary>
 public static class WidgetKit
 {
-    private const float RaysAlpha = 0.55f;
+    private const float RaysAlpha = 0.7f;
 
     public static CurrencyHudWidget CurrencyHud()
     {
@@ -38,7 +38,7 @@ public static class WidgetKit
 
     public static CountdownClockWidget Clock(float size = 320, Color? colour = null)
     {
-        var dial = Theme.Dial(size, colour ?? Palette.Sky);
+        var dial = Theme.Dial(size, colour ?? Palette.Gold);
         var seconds = Theme.Text("0", size * 0.44f, TextStyle.Plain).Stretched(size * 0.2f);
         seconds.Color = Palette.Plum;
         return dial.Object.With(seconds).Add(new CountdownClockWidget
@@ -59,8 +59,8 @@ public static class WidgetKit
 
     /// <summary>Fills its parent: a popper fires from each side, and paper keeps falling from the top.</summary>
     public static UIParticleEffect Confetti() => new UIParticleEffect().Stretched().With(
-        Emitters.Confetti(pieces: 70).OnCanvas().Pinned(new Vector2(0, 0.42f)).Tilted(-28),
-        Emitters.Confetti(pieces: 70).OnCanvas().Pinned(new Vector2(1, 0.42f)).Tilted(28),
+        Emitters.Confetti(pieces: 90).OnCanvas().Pinned(new Vector2(0, 0.5f)).Tilted(-22),
+        Emitters.Confetti(pieces: 90).OnCanvas().Pinned(new Vector2(1, 0.5f)).Tilted(22),
         Emitters.ConfettiRain().OnCanvas().Pinned(Anchor.Top, 0, 40));
 
     /// <summary>Turning rays to put behind a prize; they pop in whenever they are shown.</summary>
@@ -74,7 +74,7 @@ public static class WidgetKit
             sunImages =
             [
                 Theme.Picture(Symbols.SunRays, size, light.WithAlpha(RaysAlpha)),
-                Theme.Picture(Symbols.SunRays, size * 0.72f, Palette.White.WithAlpha(RaysAlpha)).Tilted(15),
+                Theme.Picture(Symbols.SunRays, size * 0.8f, Palette.White.WithAlpha(RaysAlpha / 3)).Tilted(15),
             ],
         };
         return sun.Sized(size).With(sun.parentCanvasGroup).With(sun.sunImages);
@@ -88,12 +88,12 @@ public static class WidgetKit
             Burst = 2,
             Rate = 14,
             Duration = 0.35f,
-            Shape = EmitterShape.Cone(degrees: 75, radius: 0.3f),
-            Speed = (3, 6),
+            Shape = EmitterShape.Cone(degrees: 45, radius: 0.5f),
+            Speed = (2, 7),
             Drag = 3.5f,
             Gravity = -1.5f,
             Lifetime = (1, 1.4f),
-            Size = (0.55f, 0.9f),
+            Size = (0.5f, 0.8f),
             Angle = (-20, 20),
             Spin = (-15, 15),
             SizeOverLife = Curve.Smooth((0, 0), (0.12f, 1.15f), (0.22f, 1), (0.8f, 1), (1, 0)),

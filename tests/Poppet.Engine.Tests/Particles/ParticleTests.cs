@@ -45,6 +45,6 @@ public sealed class ParticleTests : IDisposable
         Assert.InRange(trail.Count, 10, 12);
 
         world.Pass(0.6f);
-        Assert.Equal(2, trail.Count);
+        Assert.Equal(1, trail.Count);
     }
 }
