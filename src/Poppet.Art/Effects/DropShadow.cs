@@ -14,7 +14,11 @@ public sealed class DropShadow : UIComponent, IMeshEffect
         {
             var vertex = mesh.Vertices[i];
             mesh.Vertices.Add(vertex);
-            mesh.Vertices[i] = vertex with { Position = vertex.Position + Vector3.Down * Drop, Color = vertex.Color * Shade };
+            mesh.Vertices[i] = vertex with
+            {
+                Position = vertex.Position + Vector3.Down * Drop,
+                Color = vertex.Color * Shade,
+            };
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Poppet.Engine.Animation;
 
-/// <summary>A named state of an <see cref="Animator"/>: a script that poses things for a normalised time in [0, 1].</summary>
+/// <summary>A named state of an <see cref="Animator"/>: a script that poses things for a time in [0, 1].</summary>
 public sealed class Clip(string name, float length = 1, Action<float>? pose = null)
 {
     public string Name => name;

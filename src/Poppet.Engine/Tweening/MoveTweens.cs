@@ -66,7 +66,8 @@ public static class MoveTweens
     private static Tween OneAxis(Func<Vector3> get, Action<Vector3> set, int axis, float end, float duration) =>
         Tweens.To(() => get()[axis], value => set(get().WithElement(axis, value)), end, duration);
 
-    private static Tween Jump(SceneObject obj, Func<Vector3> get, Action<Vector3> set, Vector3 end, float height, float time)
+    private static Tween Jump(
+        SceneObject obj, Func<Vector3> get, Action<Vector3> set, Vector3 end, float height, float time)
     {
         return new ValueTween<Vector3>(obj, time, get, set, Arc).Eased(Ease.Linear);
 

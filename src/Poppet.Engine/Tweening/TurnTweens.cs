@@ -1,6 +1,6 @@
 namespace Poppet.Engine.Tweening;
 
-/// <summary>Tweens of a scene object's rotation: "rotate" takes the shortest way, "spin" the whole way, past 360.</summary>
+/// <summary>Rotation tweens: "rotate" takes the shortest way, "spin" the whole way, past 360.</summary>
 public static class TurnTweens
 {
     extension(SceneObject obj)

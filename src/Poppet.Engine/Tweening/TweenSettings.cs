@@ -32,7 +32,7 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Reads the duration of a move or a float tween as units per second. Not for use in a sequence.</summary>
+        /// <summary>Reads the duration of a move or a float tween as units per second. Not in a sequence.</summary>
         public T SpeedBased()
         {
             tween.IsSpeedBased = true;

@@ -79,5 +79,6 @@ public static class Tweens
 
     private static bool IsOnItsOwn(Tween tween) => tween is { IsActive: true, IsNested: false };
 
-    private static bool Matches(Tween tween, object key) => IsOnItsOwn(tween) && (tween.Target == key || key.Equals(tween.Id));
+    private static bool Matches(Tween tween, object key) =>
+        IsOnItsOwn(tween) && (tween.Target == key || key.Equals(tween.Id));
 }

@@ -24,7 +24,8 @@ public sealed class TutorialHandler : UIComponent
         ShowTutorialAnimation(tutorial, DefaultPlace, animationSpeed, duration);
 
     /// <summary>With a duration of 0 the hand stays until it is hidden.</summary>
-    public void ShowTutorialAnimation(TutorialType tutorial, Vector2 viewportPosition, float animationSpeed, float showDuration)
+    public void ShowTutorialAnimation(
+        TutorialType tutorial, Vector2 viewportPosition, float animationSpeed, float showDuration)
     {
         HideTutorialAnimation();
         if (tutorial == TutorialType.None)

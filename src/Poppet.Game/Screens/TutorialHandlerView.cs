@@ -48,9 +48,10 @@ public static class TutorialHandlerView
     private static Animator Wander()
     {
         const int Dots = 22;
-        return Gesture(3, Enumerable.Range(0, Dots).Select(i => Dot(Loop((float)i / Dots))), t => new Pose { Place = Loop(t) });
+        var track = Enumerable.Range(0, Dots).Select(i => Dot(Eight((float)i / Dots)));
+        return Gesture(3, track, t => new Pose { Place = Eight(t) });
 
-        static Vector2 Loop(float t) => Reach * new Vector2(float.SinPi(2 * t), 0.42f * float.SinPi(4 * t));
+        static Vector2 Eight(float t) => Reach * new Vector2(float.SinPi(2 * t), 0.42f * float.SinPi(4 * t));
     }
 
     private static Animator Swipe(float degrees) => Gesture(1.6f, [.. Track(degrees), Arrow(degrees)], t => new Pose

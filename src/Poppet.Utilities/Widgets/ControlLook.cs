@@ -1,6 +1,6 @@
 namespace Poppet.Utilities.Widgets;
 
-/// <summary>What the library's buttons and toggles share: the theme's feel, and a sprite that follows their state.</summary>
+/// <summary>What the buttons and toggles share: the theme's feel, and a sprite that follows their state.</summary>
 internal sealed class ControlLook
 {
     private readonly Image? image;

@@ -1,6 +1,6 @@
 namespace Poppet.Utilities.Widgets;
 
-/// <summary>The HUD's coin counter: earnings fly to its icon as small coins, and the number counts up as they land.</summary>
+/// <summary>The HUD's coin counter: earnings fly to its icon, and the number counts up as they land.</summary>
 public sealed class CurrencyHudWidget : UIComponent
 {
     public Image currencyIconImage = null!;
@@ -39,8 +39,9 @@ public sealed class CurrencyHudWidget : UIComponent
         currencyAmountText.Text = currencyAmount.ToString();
     }
 
-    /// <summary>Sends the amount flying from a screen point, in as many coins as asked for or, with 0, as suit it.</summary>
-    public void AddCurrencyWithAnimation(int addAmount, Vector2 popScreenPosition, float extraScale, int exactParticleCount)
+    /// <summary>Sends the amount flying from a screen point, in so many coins or, with 0, as many as suit it.</summary>
+    public void AddCurrencyWithAnimation(
+        int addAmount, Vector2 popScreenPosition, float extraScale, int exactParticleCount)
     {
         if (!particleContainer.TryToLocalPoint(popScreenPosition, out var start))
         {

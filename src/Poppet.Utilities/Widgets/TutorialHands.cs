@@ -27,7 +27,8 @@ public static class TutorialHands
 
     public static TutorialEightWidget Eight()
     {
-        var widget = new TutorialEightWidget { handImage = Hand().Scaled(TutorialHandWidget.PressedScale), tapImage = Ring() };
+        var pressedHand = Hand().Scaled(TutorialHandWidget.PressedScale);
+        var widget = new TutorialEightWidget { handImage = pressedHand, tapImage = Ring() };
         return Place(widget).With(widget.tapImage, widget.handImage);
     }
 

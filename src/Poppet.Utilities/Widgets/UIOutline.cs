@@ -1,6 +1,6 @@
 namespace Poppet.Utilities.Widgets;
 
-/// <summary>Outlines the graphics on its object by drawing four black copies, each moved diagonally, beneath them.</summary>
+/// <summary>Outlines the graphics on its object with four black copies, each moved diagonally, beneath them.</summary>
 public sealed class UIOutline : UIComponent, IMeshEffect
 {
     private const float MaxEffectDistance = 600;

@@ -8,7 +8,8 @@ public sealed class TutorialHandlerTests : IDisposable
     private readonly TestWorld world = new();
     private readonly TutorialHandler handler = World.Add(new Canvas()).Add(TutorialHandlerView.Build());
 
-    private SceneObject[] Hands => [.. World.FindAll<Image>().Select(image => image.Object).Where(obj => obj.Name == "Hand")];
+    private static SceneObject[] Hands =>
+        [.. World.FindAll<Image>().Select(image => image.Object).Where(obj => obj.Name == "Hand")];
 
     public void Dispose() => world.Dispose();
 

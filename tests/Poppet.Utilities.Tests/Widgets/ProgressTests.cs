@@ -96,7 +96,8 @@ public sealed class ProgressTests : CanvasTest
 
         countdown.StartCountdown(waits);
 
-        Assert.Equal(new[] { Symbols.Tick, Symbols.Cross, Symbols.Arrow }.Take(hasFinal ? 3 : 2), Watch(3, () => image.Sprite));
+        Sprite[] pictures = [Symbols.Tick, Symbols.Cross, Symbols.Arrow];
+        Assert.Equal(pictures.Take(hasFinal ? 3 : 2), Watch(3, () => image.Sprite));
         Assert.Equal(reportTime, Assert.Single(reports), 0.02f);
         Assert.False(image.Object.ActiveSelf);
     }

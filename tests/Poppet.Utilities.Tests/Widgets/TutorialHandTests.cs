@@ -40,8 +40,10 @@ public sealed class TutorialHandTests : CanvasTest
         {
             Game.Step();
             var (finger, ring) = (hand.handImage, hand.tapImage!);
-            return new(ring.Object.LocalPosition.X, finger.Object.LocalScale.X * finger.Alpha, ring.Alpha, ring.Object.LocalScale.X);
+            return new(ring.Object.LocalPosition.X, Presence(finger), ring.Alpha, Presence(ring));
         }
+
+        static float Presence(Image image) => image.Object.LocalScale.X * image.Alpha;
     }
 
     [Fact]

@@ -12,7 +12,8 @@ internal static class WidgetSheets
     {
         using var world = studio.NewWorld();
         var (hud, clock, faces) = (WidgetKit.CurrencyHud(), WidgetKit.Clock(), WidgetKit.EmojiFeedback());
-        var (giftBar, percentBar) = (WidgetKit.ProgressBar(goal: Pictures.Gift), WidgetKit.ProgressBar(showsPercent: true));
+        var giftBar = WidgetKit.ProgressBar(goal: Pictures.Gift);
+        var percentBar = WidgetKit.ProgressBar(showsPercent: true);
         var confetti = WidgetKit.Confetti();
         NewCanvas().With(
             WidgetKit.Sun().At(0, 120),
@@ -47,7 +48,11 @@ internal static class WidgetSheets
         var dragDrop = TutorialHands.DragDrop();
         dragDrop.dropTarget.At(200, 120);
         UIComponent[] hands =
-            [TutorialHands.Tap(), TutorialHands.Hold(), dragDrop, TutorialHands.Swipe(), TutorialHands.Slider(), TutorialHands.Eight()];
+        [
+            TutorialHands.Tap(), TutorialHands.Hold(),
+            dragDrop, TutorialHands.Swipe(),
+            TutorialHands.Slider(), TutorialHands.Eight(),
+        ];
         var canvas = NewCanvas();
         foreach (var (i, hand) in hands.Index())
         {
