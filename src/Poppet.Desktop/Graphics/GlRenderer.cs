@@ -78,7 +78,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         return pixels;
     }
 
-    /// <summary>Copies the latest frame to the middle of the window's back buffer, between bars if it is smaller.</summary>
+    /// <summary>Copies the latest frame to the middle of the window, between bars if it is smaller.</summary>
     public void CopyToWindow(int width, int height)
     {
         if ((width, height) != OutputSize)

@@ -20,7 +20,8 @@ internal sealed unsafe class GlTexture : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, handle);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         if (texture is RenderTexture drawn)
         {
             target = new GlTarget(gl, handle, texture.Width, texture.Height, drawn.IsMultisampled);

@@ -66,7 +66,8 @@ public class GlRendererTests
         World.Add(Square(Paint(Red)).Scaled(20).At(0, 0, -5)).Clip = new Rect(0, 0, Screen.Width / 2, Screen.Height);
         World.Add(Square(Paint(Green)).OnLayer(5));
         var inset = World.Add(NewCamera());
-        (inset.Layers, inset.Viewport, inset.Clear) = (LayerMask.Of(5), new Rect(0, 0.5f, 0.5f, 0.5f), CameraClear.Depth);
+        (inset.Layers, inset.Clear) = (LayerMask.Of(5), CameraClear.Depth);
+        inset.Viewport = new Rect(0, 0.5f, 0.5f, 0.5f);
 
         world.Shows(Green, -2.25f, 4);
         world.Shows(Red, -0.5f, 0);
