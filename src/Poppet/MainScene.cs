@@ -1,10 +1,66 @@
+using Poppet.Game.Flow;
+using Poppet.Game.Helpers;
+using Poppet.Game.Levels;
+using Poppet.Game.Localization;
+using Poppet.Game.Screens;
+using Poppet.Utilities.Input;
+using Poppet.Utilities.Performance;
+using Poppet.Utilities.Widgets;
+
 namespace Poppet;
 
 /// <summary>The game's one scene.</summary>
 public static class MainScene
 {
-    /// <summary>Builds the scene and brings it into the world.</summary>
-    public static void Open()
+    /// <summary>Builds the scene and brings it into the world, each part after those that it wakes up to use.</summary>
+    public static void Open(IReadOnlyList<MiniGameInfo>? levels = null)
     {
+        levels ??= LevelTable.Levels;
+        Resources.Register(LocalizationManager.TableName, () => LangTexts.Table);
+        World.Add(Localization());
+        World.Add(new InputHandler());
+        var game = World.Add(Game(levels));
+        World.Add(Screens(game, levels));
+    }
+
+    private static LocalizationManager Localization() => new()
+    {
+        allFonts =
+        [
+            new LanguageFontSet { languageType = Language.EN, fontAsset = Font.Rounded },
+            new LanguageFontSet { languageType = Language.ZH, fontAsset = Font.Chinese },
+        ],
+    };
+
+    private static GameManager Game(IReadOnlyList<MiniGameInfo> levels)
+    {
+        var game = new GameManager();
+        return game.With(
+            game.dynamicSettings = new DynamicSettings(),
+            game.renderSettingsChanger = new RenderSettingsChanger(),
+            game.miniGameController = new MiniGameController
+            {
+                miniGames = levels,
+                specialLevelData = SpecialLevels.Create(),
+            }.Named("Level"));
+    }
+
+    /// <summary>Later screens cover earlier ones.</summary>
+    private static UIManager Screens(GameManager game, IReadOnlyList<MiniGameInfo> levels)
+    {
+        var canvas = new Canvas();
+        var ui = new UIManager { gameManager = game, uiCamera = canvas.Camera };
+        var levelPanels = levels.Select(level => level.Panel).OfType<Func<BaseMiniGameUI>>().Distinct();
+        canvas.With(
+            ui.gameplayPanel = GameplayView.Build(levelPanels.Select(build => build())),
+            ui.finishPanel = ResultViews.Finish(),
+            ui.losePanel = ResultViews.Lose(),
+            ui.specialLevelPanel = SpecialLevelView.Build(),
+            ui.currencyHudWidget = WidgetKit.CurrencyHud().Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 14),
+            ui.generalPanel = SettingsView.Overlay(),
+            ui.menuPanel = TitleViews.Menu(),
+            ui.loadingPanel = TitleViews.Loading(),
+            ui.transitionPanel = TransitionView.Build());
+        return canvas.Add(ui);
     }
 }

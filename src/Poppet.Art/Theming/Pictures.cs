@@ -22,6 +22,7 @@ public static class Pictures
     public static Sprite HeartEyes { get; } = Picture("1f60d");
     public static Sprite Key { get; } = Picture("1f511");
     public static Sprite Lock { get; } = Picture("1f512");
+    public static Sprite PaintPalette { get; } = Picture("1f3a8");
     public static Sprite PointingUp { get; } = Picture("1f446");
     public static Sprite Star { get; } = Picture("2b50");
     public static Sprite Stopwatch { get; } = Picture("23f1-fe0f");
@@ -29,6 +30,7 @@ public static class Pictures
     public static Sprite Teddy { get; } = Picture("1f9f8");
     public static Sprite Trophy { get; } = Picture("1f3c6");
     public static Sprite Unicorn { get; } = Picture("1f984");
+    public static Sprite Vibration { get; } = Picture("1f4f3");
     public static Sprite Watermelon { get; } = Picture("1f349");
 
     private static Sprite Picture(string codePoint) =>

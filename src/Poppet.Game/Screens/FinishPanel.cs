@@ -1,0 +1,33 @@
+using Poppet.Utilities.Widgets;
+
+namespace Poppet.Game.Screens;
+
+/// <summary>The plain screen after a win: it pays the level's coins and moves on by itself.</summary>
+public sealed class FinishPanel : UIPanel
+{
+    private const float ShowDuration = 2.5f;
+
+    public UIParticleEffect confettiEffect = null!;
+    public Image moneyIcon = null!;
+    public Label moneyText = null!;
+
+    protected override void OnShowPanel()
+    {
+        base.OnShowPanel();
+        confettiEffect.Play();
+
+        // The index still points at the level just won.
+        var amount = GameManager.TryGetSpecialLevel(out _) ? GameData.currencyForSpecialLevel : GameData.currencyForLevel;
+        moneyText.Text = $"{amount}";
+        GameData.AddCurrencyWithWorldPos(amount, moneyIcon.Object.Position);
+        Tweens.After(ShowDuration, Continue);
+    }
+
+    protected override void OnHidePanel()
+    {
+        base.OnHidePanel();
+        confettiEffect.Stop();
+    }
+
+    private void Continue() => GameManager.FullyFinishGameplay(isPassLevel: true, !GameData.isShowInterstitialAtSuccess);
+}

@@ -1,0 +1,31 @@
+using Poppet.Game.Levels;
+using Poppet.Game.Localization;
+
+namespace Poppet.Game.Screens;
+
+/// <summary>The look of the screen over a level.</summary>
+public static class GameplayView
+{
+    /// <summary>How far below the top of the screen a level's panel centres its bar or counter.</summary>
+    public const float StatusRow = -250;
+
+    public static GameplayPanel Build(IEnumerable<BaseMiniGameUI> levelPanels)
+    {
+        var panel = new GameplayPanel();
+        return panel.Stretched().With(
+            new UIObject("Level panels") { levelPanels.Select(levelPanel => levelPanel.Stretched()) }.Stretched(),
+            panel.levelText = Theme.Text("", 84).Sized(460, 130).Pinned(Anchor.Top, -50, -104),
+            panel.gameInfoText = Theme.Text("", 76, TextStyles.Prompt).Sized(980, 130).Pinned(Anchor.Top, 0, -385),
+            panel.instructionText = Localized.Text("TapToStart", 68).Pinned(Anchor.Bottom, 0, 170).Rocking(new Vector3(0, 0, 2)),
+            panel.tutorialHandler = TutorialHandlerView.Build(),
+            panel.interruptPanel = Interruption());
+    }
+
+    private static UIObject Interruption() => new UIObject("Interruption")
+    {
+        Theme.Dimmer(),
+        Theme.Picture(Pictures.PointingUp, 340).At(0, -40).Rocking(new Vector3(0, 0, 8), 1.2f),
+        Localized.Text("GetReady", 130, TextStyles.Bonus).At(0, 270),
+        Localized.Text("TapToContinue").At(0, -300),
+    }.Stretched().AboveModels().Inactive();
+}

@@ -1,0 +1,39 @@
+using Poppet.Game.Localization;
+using Poppet.Utilities.Widgets;
+
+namespace Poppet.Game.Screens;
+
+/// <summary>The looks of the screens after a win and after a loss.</summary>
+public static class ResultViews
+{
+    public static FinishPanel Finish()
+    {
+        var panel = new FinishPanel();
+        panel.moneyText = Theme.Counter(Pictures.Coin, "", 460, 170);
+        panel.moneyIcon = panel.moneyText.Object.Find("Icon")!.Require<Image>();
+        return panel.Stretched().With(
+            Theme.Dimmer(),
+            WidgetKit.Sun(1400, Palette.Lemon).At(0, 60).ShownWith(panel),
+            Theme.Picture(Pictures.Trophy, 520).At(0, 50).PoppingIn(panel, 0.1f),
+            Theme.Picture(Pictures.Star, 190).At(-340, 220).Tilted(18).PoppingIn(panel, 0.3f),
+            Theme.Picture(Pictures.Star, 190).At(340, 220).Tilted(-18).PoppingIn(panel, 0.45f),
+            Localized.Ribbon("LevelCompleted").At(0, 520).PoppingIn(panel),
+            panel.moneyText.At(0, -400).PoppingIn(panel),
+            panel.confettiEffect = WidgetKit.Confetti());
+    }
+
+    public static LosePanel Lose()
+    {
+        var panel = new LosePanel();
+        return panel.Stretched().With(
+            Theme.Dimmer(),
+            Localized.Ribbon("LevelFailed", Palette.Ocean).At(0, 560).PoppingIn(panel),
+            Theme.Picture(Pictures.Crying, 330).At(0, 260).Rocking(new Vector3(0, 0, 7)).ShownWith(panel).PoppingIn(panel, 0.1f),
+            panel.countdownClockWidget = WidgetKit.Clock(280).At(0, -90).PoppingIn(panel, 0.2f),
+            panel.retryButtonContainer = new UIObject("Retry offer")
+            {
+                (panel.retryButton = Localized.AdvertButton("Retry", Palette.Leaf)),
+            }.At(0, -400),
+            panel.noThanksButton = Localized.QuietButton("NoThanks").At(0, -600));
+    }
+}

@@ -1,0 +1,48 @@
+using Poppet.Game.Flow;
+
+namespace Poppet.Game.Screens;
+
+/// <summary>The dialog with the vibration switch and the legal links.</summary>
+public sealed class SettingsPopup : UIComponent
+{
+    public Button closeButton = null!;
+    public Button termsOfUseButton = null!;
+    public Button privacyPolicyButton = null!;
+    public Toggle vibrationToggle = null!;
+
+    /// <summary>Keeps touches from the level behind the dialog.</summary>
+    public Modal modal = null!;
+
+    public bool IsShown { get; private set; }
+
+    public CanvasGroup CanvasGroup => field ??= Object.Require<CanvasGroup>();
+
+    public void Show()
+    {
+        vibrationToggle.IsOn = GameManager.Instance.IsVibrationEnabled;
+        SetShown(true);
+    }
+
+    public void Hide() => SetShown(false);
+
+    protected override void Awake()
+    {
+        closeButton.Clicked += Hide;
+        vibrationToggle.Changed += VibrationToggleValueChanged;
+    }
+
+    private void SetShown(bool isShown)
+    {
+        CanvasGroup.SetShown(isShown);
+        modal.Enabled = isShown;
+        IsShown = isShown;
+    }
+
+    private void VibrationToggleValueChanged(bool value)
+    {
+        if (IsShown)
+        {
+            GameManager.Instance.IsVibrationEnabled = value;
+        }
+    }
+}

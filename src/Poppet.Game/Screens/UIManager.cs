@@ -1,0 +1,128 @@
+using Poppet.Game.Flow;
+using Poppet.Utilities.Widgets;
+
+namespace Poppet.Game.Screens;
+
+/// <summary>Shows the screen of each game state, runs the transitions between levels and feeds the coin counter.</summary>
+public sealed class UIManager : Component
+{
+    public GameManager gameManager = null!;
+    public Camera uiCamera = null!;
+    public CurrencyHudWidget currencyHudWidget = null!;
+    public LoadingPanel loadingPanel = null!;
+    public MenuPanel menuPanel = null!;
+    public GameplayPanel gameplayPanel = null!;
+    public FinishPanel finishPanel = null!;
+    public LosePanel losePanel = null!;
+    public SpecialLevelPanel specialLevelPanel = null!;
+    public TransitionPanel transitionPanel = null!;
+    public GeneralPanel generalPanel = null!;
+
+    private UIPanel[] allPanels = [];
+
+    private GameData GameData => gameManager.gameData;
+
+    public void ShowPanel(UIPanel panel)
+    {
+        HideAllPanels(forceHide: false);
+        panel.ShowPanel();
+    }
+
+    public void HideAllPanels(bool forceHide) => Panel.HideAll(allPanels, forceHide);
+
+    protected override void Awake()
+    {
+        allPanels = [loadingPanel, menuPanel, gameplayPanel, finishPanel, losePanel, specialLevelPanel];
+        HideAllPanels(forceHide: true);
+        SetOverlaysActive(false);
+
+        gameManager.OnGameStateChanged += GameManager_OnGameStateChanged;
+        loadingPanel.OnLoadingFinished += LoadingPanel_OnLoadingFinished;
+        GameData.OnCurrencyAddedWithWorldPos += GameData_OnCurrencyAdded;
+        GameData.OnCurrencyAddedWithScreenPos += GameData_OnCurrencyAddedWithScreenPos;
+        GameData.OnCurrencyRemoved += _ => currencyHudWidget.SetCurrencyAmount(GameData.Currency);
+        currencyHudWidget.OnCurrencyParticleMovementFinished += () => Haptics.Play(HapticPattern.LightImpact);
+    }
+
+    private void GameManager_OnGameStateChanged(GameState oldGameState, GameState newGameState, Action? fadeAction)
+    {
+        switch (newGameState)
+        {
+            case GameState.Loading:
+                ShowPanel(loadingPanel);
+                break;
+            case GameState.Menu:
+                ShowPanel(menuPanel);
+                break;
+            case GameState.Gameplay:
+                EnterGameplay(oldGameState, fadeAction);
+                break;
+            case GameState.Finish:
+                ShowFinishScreen();
+                break;
+            case GameState.Lose:
+                ShowPanel(losePanel);
+                break;
+            case GameState.SpecialLevel:
+                ShowPanel(specialLevelPanel);
+                break;
+            default:
+                HideAllPanels(forceHide: false);
+                break;
+        }
+    }
+
+    private void EnterGameplay(GameState oldGameState, Action? buildLevel)
+    {
+        if (oldGameState == GameState.Loading)
+        {
+            transitionPanel.ShowPanel(BringUpLevel);
+        }
+        else
+        {
+            transitionPanel.ShowPanelBarSlide(BringUpLevel);
+        }
+
+        void BringUpLevel()
+        {
+            buildLevel?.Invoke();
+            ShowPanel(gameplayPanel);
+        }
+    }
+
+    private void ShowFinishScreen()
+    {
+        if (gameManager.miniGameController.ActiveMiniGame is not { HasCustomFinishPanel: true })
+        {
+            ShowPanel(finishPanel);
+        }
+    }
+
+    private void LoadingPanel_OnLoadingFinished(bool extended)
+    {
+        foreach (var panel in allPanels)
+        {
+            panel.Initialize(gameManager, uiCamera);
+        }
+
+        gameManager.InitializeAfterLoading();
+        SetOverlaysActive(true);
+        currencyHudWidget.SetCurrencyAmount(GameData.Currency);
+    }
+
+    private void SetOverlaysActive(bool isActive)
+    {
+        currencyHudWidget.Object.SetActive(isActive);
+        generalPanel.Object.SetActive(isActive);
+    }
+
+    private void GameData_OnCurrencyAdded(int addAmount, Vector3 worldPosition) => GameData_OnCurrencyAddedWithScreenPos(
+        addAmount, uiCamera.WorldToScreen(worldPosition).XY, extraScale: 1, exactParticleCount: 0);
+
+    private void GameData_OnCurrencyAddedWithScreenPos(
+        int addAmount, Vector2 screenPos, float extraScale, int exactParticleCount)
+    {
+        currencyHudWidget.AddCurrencyWithAnimation(addAmount, screenPos, extraScale, exactParticleCount);
+        Haptics.Play(HapticPattern.Success);
+    }
+}
