@@ -43,13 +43,13 @@ public static class Materials
         new(colour ?? Palette.White) { Gloss = 0.9f, Specular = 1, Rim = 0.55f, Reflection = 0.45f, Translucency = 0.7f };
 
     public static Material Metal(Color? colour = null) =>
-        new(colour ?? Palette.White) { Gloss = 0.7f, Specular = 0.9f, Rim = 0.3f, Metal = 0.55f };
+        new(colour ?? Palette.White) { Gloss = 0.7f, Specular = 0.9f, Rim = 0.3f, Metal = 0.7f };
 
     /// <summary>It glows a little, so that a flat face stays golden whichever way it is turned.</summary>
     public static Material Gold()
     {
         var material = Metal(Palette.Gold);
-        material.Emission = new Color(0.2f, 0.14f, 0.01f);
+        material.Emission = new Color(0.04f, 0.04f, 0.01f);
         return material;
     }
 
