@@ -17,8 +17,11 @@ public class PopItTests
         Assert.InRange(places.Count, 14, 40);
         Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 2.2f * BubbleSkin.Radius));
 
-        var floor = SolidTests.Triangles(popIt.Floor).Sum(corners => MathF.Abs(SolidTests.Facing(corners).Y)) / 2;
-        var expected = shape.Draw().Area - places.Count * BubbleSkin.Hole.Area;
-        Assert.InRange(floor, expected - 0.2f, expected + 1);
+        var holes = places.Count * BubbleSkin.Hole.Area;
+        Assert.Equal(AreaFacing(popIt.Rim, Vector3.Down) - holes, AreaFacing(popIt.Floor, Vector3.Up), tolerance: 0.05);
     }
+
+    private static float AreaFacing(Mesh mesh, Vector3 direction) => SolidTests.Triangles(mesh)
+        .Where(corners => corners.All(corner => Vector3.Dot(corner.Normal, direction) > 0.9999f))
+        .Sum(corners => Vector3.Dot(SolidTests.Facing(corners), direction) / 2);
 }

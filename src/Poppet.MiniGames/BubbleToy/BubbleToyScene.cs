@@ -1,0 +1,32 @@
+using Poppet.Game.Collection.Data;
+using Poppet.Game.Collection.Toys;
+using Poppet.Game.Levels;
+using Poppet.MiniGames.Shared;
+
+namespace Poppet.MiniGames.BubbleToy;
+
+/// <summary>How the bubble toy level looks: one of the finer toys, as a taste of the collection.</summary>
+public static class BubbleToyScene
+{
+    private static readonly (PopItShape Shape, FidgetTier Tier, Backdrop Backdrop)[] Looks =
+    [
+        (PopItShapes.Rocket, FidgetTier.Epic, Backdrops.Midnight),
+        (PopItShapes.Bear, FidgetTier.Rare, Backdrops.Seaside),
+        (PopItShapes.Gem, FidgetTier.Epic, Backdrops.Showtime),
+        (PopItShapes.Cupcake, FidgetTier.Rare, Backdrops.Sunshine),
+        (PopItShapes.Crown, FidgetTier.Epic, Backdrops.Lavender),
+    ];
+
+    public static BubbleFidgetMiniGame Build(LevelVisit visit)
+    {
+        var (shape, tier, backdrop) = visit.Pick(Looks);
+        var toy = BubbleFidgetView.Create(shape, tier);
+        var model = toy.tradingCollider!;
+        var stage = PopItScenery.StageFor(model.Bounds, backdrop);
+        PopItScenery.BurstOnPop(toy.Object, stage.Spawn(new PopBurst().Scaled(model.Object.WorldScale)));
+
+        var game = new BubbleFidgetMiniGame { bubbleFidgetTemplate = () => toy, bubbleSplatter = new BubbleSplatter() };
+        game.OnMiniGamePreFinished += _ => PopItScenery.Cheer(stage, model.Object);
+        return game.StagedOn(stage).With(game.bubbleSplatter);
+    }
+}

@@ -1,0 +1,105 @@
+using Poppet.Game.Levels;
+using Poppet.Utilities.Input;
+
+namespace Poppet.MiniGames.Shared;
+
+/// <summary>A level that is won by popping every cell of one pop-it, which tilts towards the finger.</summary>
+/// <typeparam name="TItem">The component of a cell.</typeparam>
+public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
+    where TItem : Component
+{
+    private const float RayLength = 100;
+    private const float TiltSeconds = 0.9f;
+    private const float WinDelay = 0.5f;
+    private const float SkipDelay = 1;
+
+    /// <summary>Its first child is the pop-it, whose own first child holds the cells.</summary>
+    public SceneObject popItCameraFrontPos = null!;
+    public LayerMask popItLayer;
+
+    /// <summary>The tilt, in degrees.</summary>
+    public float rotateStrength;
+
+    private SceneObject _popItOfLevel = null!;
+    private Vector3 initialEulerAngle;
+    private int poppedItemCount;
+    private bool isStarted;
+    private bool isPressed;
+
+    /// <summary>Raised at the last pop, while the pop-it has yet to come to rest.</summary>
+    public event Action? OnAllPopped;
+
+    public IReadOnlyList<TItem> Items { get; private set; } = [];
+
+    public float Progress => (float)poppedItemCount / Items.Count;
+
+    public void SkipGame() => FinishMiniGame(SkipDelay);
+
+    public void RotatePopIt(Vector3 position)
+    {
+        var tilt = (position + _popItOfLevel.Forward / 10 - _popItOfLevel.Position).Normalized * rotateStrength;
+        Tweens.Kill(_popItOfLevel);
+        _popItOfLevel.LocalRotateTo(initialEulerAngle + new Vector3(tilt.Z, -tilt.X, 0), TiltSeconds);
+    }
+
+    protected override void Awake()
+    {
+        _popItOfLevel = popItCameraFrontPos.Children[0];
+        initialEulerAngle = _popItOfLevel.LocalEulerAngles;
+        Items = _popItOfLevel.Children[0].GetAllInChildren<TItem>();
+    }
+
+    protected override void OnMiniGameStart() => isStarted = true;
+
+    protected sealed override void Update()
+    {
+        if (!isStarted)
+        {
+            return;
+        }
+
+        UpdateHint();
+        if (InputHandler.GetMouseButton())
+        {
+            PressUnderFinger();
+        }
+        else if (InputHandler.GetMouseButtonUp() && isPressed)
+        {
+            isPressed = false;
+            ReturnToRest();
+        }
+    }
+
+    protected override void OnDestroy() => Tweens.Kill(_popItOfLevel);
+
+    /// <summary>Called on each frame of play, before the touch is read.</summary>
+    protected abstract void UpdateHint();
+
+    /// <summary>Pops a cell under the finger and calls <see cref="CountPop"/>, unless it has been popped before.</summary>
+    protected abstract void Press(TItem item);
+
+    protected void CountPop()
+    {
+        if (++poppedItemCount < Items.Count)
+        {
+            return;
+        }
+
+        isStarted = false;
+        ReturnToRest().Then(() => FinishMiniGame(WinDelay));
+        OnAllPopped?.Invoke();
+    }
+
+    private void PressUnderFinger()
+    {
+        if (InputHandler.RaycastWithMousePosition(out var hit, RayLength, popItLayer)
+            && hit.Object.GetInParent<TItem>() is { } item)
+        {
+            isPressed = true;
+            RotatePopIt(item.Object.Position);
+            Press(item);
+        }
+    }
+
+    private Tween ReturnToRest() => _popItOfLevel.LocalRotateTo(initialEulerAngle, TiltSeconds);
+}
