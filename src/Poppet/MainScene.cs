@@ -1,8 +1,10 @@
+using Poppet.Game.Collection.Catalogue;
 using Poppet.Game.Flow;
 using Poppet.Game.Helpers;
 using Poppet.Game.Levels;
 using Poppet.Game.Localization;
 using Poppet.Game.Screens;
+using Poppet.Utilities.Debugging;
 using Poppet.Utilities.Input;
 using Poppet.Utilities.Performance;
 using Poppet.Utilities.Widgets;
@@ -21,6 +23,8 @@ public static class MainScene
         World.Add(new InputHandler());
         var game = World.Add(Game(levels));
         World.Add(Screens(game, levels));
+        World.Add(new DebugPanel());
+        DebugMenu.Add(new DebugOptions());
     }
 
     private static LocalizationManager Localization() => new()
@@ -34,7 +38,7 @@ public static class MainScene
 
     private static GameManager Game(IReadOnlyList<MiniGameInfo> levels)
     {
-        var game = new GameManager();
+        var game = new GameManager { fidgetCollectionManager = { fidgetCollectionData = FidgetCatalogue.Create() } };
         return game.With(
             game.dynamicSettings = new DynamicSettings(),
             game.renderSettingsChanger = new RenderSettingsChanger(),

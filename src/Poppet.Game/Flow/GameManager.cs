@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Poppet.Game.Collection.Data;
 using Poppet.Game.Helpers;
 using Poppet.Game.Levels;
 using Poppet.Utilities.Input;
@@ -16,6 +17,7 @@ public sealed class GameManager : Component
     public DynamicSettings dynamicSettings = null!;
     public MiniGameController miniGameController = null!;
     public GameData gameData = new();
+    public FidgetCollectionManager fidgetCollectionManager = new();
     public RenderSettingsChanger renderSettingsChanger = null!;
 
     public float intensity = 0.86f;
@@ -67,6 +69,7 @@ public sealed class GameManager : Component
         Clock.TargetFrameRate = RemoteConfigs.TargetFrameRate;
         dynamicSettings.Initialize(RemoteConfigs.PerformanceMinFPS, testDuration: 0);
         SetFirebaseValues();
+        fidgetCollectionManager.Initialize();
         miniGameController.InitializeAfterLoading(gameData);
 
         if (TryGetSpecialLevel(out var pending))
@@ -129,6 +132,7 @@ public sealed class GameManager : Component
     protected override void Awake()
     {
         Instance = this;
+        DebugMenu.VisibilityChanged += isVisible => Clock.TimeScale = isVisible ? 0 : 1;
         saveManager.LoadData(gameData);
     }
 

@@ -24,11 +24,11 @@ internal sealed class Keypad : UIComponent
         var keypad = new Keypad(option, onSet);
         var close = Theme.CloseButton().Named("Cancel");
         close.Clicked += () => keypad.Object.Destroy();
-        return keypad.Stretched().With(Theme.Dimmer(0.55f), Theme.Card(780, 1230).With(
+        return keypad.Stretched().With(Theme.Dimmer(0.55f), Theme.Card(780, 1230, Palette.Lilac).With(
             new Column(spacing: 24)
             {
                 Theme.Body(option.Name, 46).Sized(620, 70),
-                new Image(Skins.Rounded) { Color = Palette.Lilac.WithAlpha(0.45f) }.Sized(660, 150).With(keypad.display.Stretched(12)),
+                new Image(Skins.Rounded).Sized(660, 150).With(keypad.display.Stretched(12)),
                 new Grid(columns: 3, spacing: 18)
                 {
                     Characters.Select(character => KeyFor($"{character}", Palette.White, () => keypad.Type(character)).Object),
