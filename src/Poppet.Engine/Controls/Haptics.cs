@@ -20,6 +20,9 @@ public static class Haptics
 {
     private static readonly string[] Lines = [.. Enum.GetNames<HapticPattern>().Select(name => $"Haptic {name}")];
 
+    // A squeezed toy asks for the same vibration in every frame.
+    private static readonly Dictionary<(float, float), string> TunedLines = [];
+
     static Haptics() => ProcessState.OnReset(() => Enabled = true);
 
     public static bool Enabled { get; set; } = true;
@@ -36,7 +39,12 @@ public static class Haptics
     {
         if (Enabled)
         {
-            Log.Debug($"Haptic intensity {intensity:0.##}, sharpness {sharpness:0.##}");
+            if (!TunedLines.TryGetValue((intensity, sharpness), out var line))
+            {
+                line = TunedLines[(intensity, sharpness)] = $"Haptic intensity {intensity:0.##}, sharpness {sharpness:0.##}";
+            }
+
+            Log.Debug(line);
         }
     }
 }

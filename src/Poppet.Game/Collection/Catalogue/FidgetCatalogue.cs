@@ -9,6 +9,6 @@ public static class FidgetCatalogue
     {
         ID = "fidgets",
         Name = "Fidgets",
-        FidgetCategoryDatas = [PopItCategory.Create()],
+        FidgetCategoryDatas = [PopItCategory.Create(), SquishyCategory.Create(), SpinnerCategory.Create()],
     };
 }

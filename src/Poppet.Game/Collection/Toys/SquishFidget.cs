@@ -1,0 +1,124 @@
+using Poppet.Game.Collection.Deformation;
+
+namespace Poppet.Game.Collection.Toys;
+
+/// <summary>A squishy: it dents and squelches under the finger, and tells when it has had a good long squeeze.</summary>
+public sealed class SquishFidget : Fidget
+{
+    private const float IdleSeconds = 6;
+
+    public MeshDeformer meshDeformer = null!;
+    public Collider meshCollider = null!;
+    public float soundVolume = 0.9f;
+    public float intensity = 0.4f;
+    public float sharpness = 0.4f;
+
+    private readonly IdleTimer idle = new(IdleSeconds);
+    private MeshDeformerInput _deformerInput = null!;
+    private AudioSource _sound = null!;
+    private float timeBetweenOnAndOff;
+    private bool _initialized;
+    private bool vibrating;
+
+    /// <summary>The finger has come on to the toy.</summary>
+    public event Action? OnFirtTouchToSlime;
+
+    public event Action? OnCompletedSquishDrag;
+
+    /// <summary>The finger has left the toy after <see cref="InterTime"/> seconds of contact in all.</summary>
+    public event Action? SquishTimeOverForInter;
+
+    /// <summary>The toy has been left alone for a while.</summary>
+    public event Action? OnAnyInteraction;
+
+    public float InterTime { private get; set; }
+
+    public void SetCameraObject(SceneObject cameraObject)
+    {
+        _sound = cameraObject.Require<AudioSource>();
+        _deformerInput = cameraObject.Require<MeshDeformerInput>();
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (_initialized)
+        {
+            return;
+        }
+
+        _initialized = true;
+        _sound.Volume = soundVolume;
+        meshDeformer.Enabled = true;
+        meshCollider.Enabled = true;
+        _deformerInput.EnableInput(useTime: false, InterTime);
+        _deformerInput.OnTouchSlime += DeformerInput_OnTouchSlime;
+        _deformerInput.OnTouchOffSlime += DeformerInput_OnTouchOffSlime;
+        _deformerInput.OnCompleteTouching += DeformerInput_OnCompleteTouching;
+    }
+
+    protected override void Update()
+    {
+        if (vibrating)
+        {
+            Haptics.Play(intensity, sharpness);
+        }
+    }
+
+    protected override void FixedUpdate()
+    {
+        timeBetweenOnAndOff += vibrating ? Clock.PhysicsStep : 0;
+        if (idle.Step())
+        {
+            OnAnyInteraction?.Invoke();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Tweens.Kill(Object);
+        if (_initialized)
+        {
+            Hush();
+            _deformerInput.OnTouchSlime -= DeformerInput_OnTouchSlime;
+            _deformerInput.OnTouchOffSlime -= DeformerInput_OnTouchOffSlime;
+            _deformerInput.OnCompleteTouching -= DeformerInput_OnCompleteTouching;
+        }
+    }
+
+    private void DeformerInput_OnTouchSlime()
+    {
+        _sound.Mute = false;
+        if (!_sound.IsPlaying)
+        {
+            _sound.Play();
+        }
+
+        vibrating = true;
+        idle.IsCounting = false;
+        OnFirtTouchToSlime?.Invoke();
+    }
+
+    private void DeformerInput_OnTouchOffSlime()
+    {
+        Hush();
+        idle.IsCounting = true;
+        if (timeBetweenOnAndOff >= InterTime)
+        {
+            timeBetweenOnAndOff = 0;
+            SquishTimeOverForInter?.Invoke();
+        }
+    }
+
+    private void DeformerInput_OnCompleteTouching()
+    {
+        Hush();
+        OnCompletedSquishDrag?.Invoke();
+    }
+
+    private void Hush()
+    {
+        _sound.Mute = true;
+        vibrating = false;
+    }
+}
