@@ -4,6 +4,7 @@ using Poppet.Game.Helpers;
 using Poppet.Game.Levels;
 using Poppet.Game.Localization;
 using Poppet.Game.Screens;
+using Poppet.Marketing;
 using Poppet.Utilities.Debugging;
 using Poppet.Utilities.Input;
 using Poppet.Utilities.Performance;
@@ -19,6 +20,7 @@ public static class MainScene
     {
         levels ??= LevelTable.Levels;
         Resources.Register(LocalizationManager.TableName, () => LangTexts.Table);
+        World.Add(MarketingSetup.Create());
         World.Add(Localization());
         World.Add(new InputHandler());
         var game = World.Add(Game(levels));

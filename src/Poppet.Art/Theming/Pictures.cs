@@ -24,10 +24,12 @@ public static class Pictures
     public static Sprite Lock { get; } = Picture("1f512");
     public static Sprite PaintPalette { get; } = Picture("1f3a8");
     public static Sprite PointingUp { get; } = Picture("1f446");
+    public static Sprite Popcorn { get; } = Picture("1f37f");
     public static Sprite Star { get; } = Picture("2b50");
     public static Sprite Stopwatch { get; } = Picture("23f1-fe0f");
     public static Sprite Strawberry { get; } = Picture("1f353");
     public static Sprite Teddy { get; } = Picture("1f9f8");
+    public static Sprite Television { get; } = Picture("1f4fa");
     public static Sprite Trophy { get; } = Picture("1f3c6");
     public static Sprite Unicorn { get; } = Picture("1f984");
     public static Sprite Vibration { get; } = Picture("1f4f3");

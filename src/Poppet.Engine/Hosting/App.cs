@@ -3,7 +3,11 @@ namespace Poppet.Engine.Hosting;
 /// <summary>The running program and its surroundings, as game code sees them.</summary>
 public static class App
 {
+    public const string ProductName = "Poppet";
+
     private static IHost? host;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
     /// <inheritdoc cref="IHost.Locale"/>
     public static string Locale => Host.Locale;

@@ -1,0 +1,30 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zorvane.LocalServices;
+
+/// <summary>This run's calls to outside services, one JSON object a line.</summary>
+public static class ServiceJournal
+{
+    public const string FileName = "services.jsonl";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        Converters = { new JsonStringEnumConverter() },
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    private static FileStream? file;
+
+    static ServiceJournal() => ProcessState.OnReset(() =>
+    {
+        file?.Dispose();
+        file = null;
+    });
+
+    public static void Record(string service, string call, object args) => DataFolder.TryWrite(() =>
+    {
+        file ??= new FileStream(DataFolder.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0);
+        file.Write([.. JsonSerializer.SerializeToUtf8Bytes(new { service, call, args }, Format), (byte)'\n']);
+    });
+}
