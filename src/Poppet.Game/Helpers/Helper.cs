@@ -32,6 +32,9 @@ public static class Helper
     public static Bounds CalculateCumulativeBounds(params SceneObject[] objects) =>
         objects.SelectMany(obj => obj.GetAllInChildren<MeshRenderer>()).Select(renderer => renderer.Bounds).Enclosed();
 
+    public static void DrawDebugBounds(Bounds bounds, Color color, float duration) =>
+        UtilityHelpers.Debug.DrawBounds(bounds, color, duration);
+
     public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) =>
         UtilityHelpers.Vector.RotatePointAroundPivot(point, pivot, rotation);
 

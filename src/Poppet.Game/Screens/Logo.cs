@@ -19,14 +19,16 @@ public static class Logo
     {
         WidgetKit.Sun(1500, Palette.White).At(0, 260),
         Theme.Picture(Mascot, 860).At(0, 300).Rocking(new Vector3(0, 0, 5)),
-        Theme.Picture(Pictures.Star, 130).At(-410, 660).Rocking(new Vector3(0, 0, -16)),
-        Theme.Picture(Pictures.Star, 90).At(430, 60).Rocking(new Vector3(0, 0, 20)),
-        Wordmark().At(0, -230),
+        Theme.Picture(Pictures.Star, 130).At(-430, 130).Rocking(new Vector3(0, 0, -16)),
+        Theme.Picture(Pictures.Star, 90).At(450, 700).Rocking(new Vector3(0, 0, 20)),
+        Wordmark().At(-6, -230).Scaled(0.95f),
     };
 
     private static UIObject Wordmark()
     {
-        var letters = Letters.Select((place, i) => Theme.Text($"{Name[i]}", 290, Lettering(Palette.Rainbow[i])).Tilted(place.Tilt)).ToArray();
+        var letters = Letters
+            .Select((place, i) => Theme.Text($"{Name[i]}", 290, Lettering(Palette.Rainbow[i])).Tilted(place.Tilt))
+            .ToArray();
         var wave = new Clip("Wave", WavePeriod, t =>
         {
             for (var i = 0; i < letters.Length; i++)

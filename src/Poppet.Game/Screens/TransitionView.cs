@@ -14,9 +14,11 @@ public static class TransitionView
     /// <summary>Only light and shade, so that it suits a bar of any colour.</summary>
     private static readonly Sprite Bubble = new(128, 128, canvas =>
     {
-        canvas.Box(SKRect.Create(128, 128), 64, Palette.Plum.WithAlpha(0.08f), Palette.Plum.WithAlpha(0.3f));
-        canvas.Box(SKRect.Create(9, 6, 110, 110), 55, Palette.White.WithAlpha(0.62f), Palette.White.WithAlpha(0.08f));
+        var dome = new SKRoundRect(SKRect.Create(8, 4, 112, 112), 56);
+        canvas.Box(dome.Rect, 56, Palette.White.WithAlpha(0.55f), Palette.White.WithAlpha(0));
         canvas.Box(SKRect.Create(34, 24, 26, 20), 10, Palette.White.WithAlpha(0.9f));
+        canvas.ClipRoundRect(dome, SKClipOperation.Difference, antialias: true);
+        canvas.Box(SKRect.Create(128, 128), 64, Palette.Plum.WithAlpha(0.08f), Palette.Plum.WithAlpha(0.3f));
     });
 
     public static TransitionPanel Build()

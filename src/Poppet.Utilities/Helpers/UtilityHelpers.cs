@@ -1,7 +1,7 @@
 namespace Poppet.Utilities.Helpers;
 
 /// <summary>General helpers, in groups.</summary>
-public static class UtilityHelpers
+public static partial class UtilityHelpers
 {
     /// <summary>Helpers for plain numbers.</summary>
     public static class Math
