@@ -1,4 +1,5 @@
 using Poppet.Game.Rewards;
+using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Flow;
 
@@ -38,6 +39,7 @@ public sealed class GameData
         set
         {
             field = value;
+            MarketingSDK.Analytics?.UpdateLevel(LevelNumber);
         }
     }
 

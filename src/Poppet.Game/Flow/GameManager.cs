@@ -4,6 +4,8 @@ using Poppet.Game.Helpers;
 using Poppet.Game.Levels;
 using Poppet.Utilities.Input;
 using Poppet.Utilities.Performance;
+using Zorvane.MarketingSDK.Core;
+using Zorvane.MarketingSDK.Core.Analytics;
 
 namespace Poppet.Game.Flow;
 
@@ -58,8 +60,6 @@ public sealed class GameManager : Component
         }
     }
 
-    private enum LevelStatus { Fail, Success, Start, Skip }
-
     private int LevelIndex => gameData.PlayerLinearLevelIndex;
 
     private bool IsLevelTesting => miniGameController.enableLevelTesting;
@@ -67,6 +67,7 @@ public sealed class GameManager : Component
     public void InitializeAfterLoading()
     {
         Clock.TargetFrameRate = RemoteConfigs.TargetFrameRate;
+        MarketingSDK.RemoteConfig?.SetLoadingCompleted();
         dynamicSettings.Initialize(RemoteConfigs.PerformanceMinFPS, testDuration: 0);
         SetFirebaseValues();
         fidgetCollectionManager.Initialize();
@@ -134,6 +135,7 @@ public sealed class GameManager : Component
         Instance = this;
         DebugMenu.VisibilityChanged += isVisible => Clock.TimeScale = isVisible ? 0 : 1;
         saveManager.LoadData(gameData);
+        MarketingSDK.Analytics?.UpdateLevel(gameData.LevelNumber);
     }
 
     protected override void Start()
@@ -169,6 +171,8 @@ public sealed class GameManager : Component
     private void SetFirebaseValues()
     {
         var orderId = RemoteConfigs.LevelOrderID;
+        MarketingSDK.Analytics?.LogGenericEventWithParams(LevelOrderIdName, (LevelOrderIdName, orderId));
+        MarketingSDK.Analytics?.SetUserProperty(LevelOrderIdName, $"{orderId}");
         gameData.CopyRemoteValues();
     }
 
@@ -236,6 +240,7 @@ public sealed class GameManager : Component
     {
         if (isPassLevel && !IsLevelTesting && LevelIndex >= RemoteConfigs.RateUsAfterLevel && Prefs.GetInt(RateUsKey) == 0)
         {
+            MarketingSDK.Native?.ShowRateUsPopup();
             Prefs.SetInt(RateUsKey, 1);
         }
 
@@ -253,7 +258,14 @@ public sealed class GameManager : Component
 
     private void AfterInterstitial(bool isWanted, string origin, string gameScreen, Action proceed)
     {
-        proceed();
+        if (isWanted && IsShowInterReasonRewardedBalloon && MarketingSDK.Ads is { } ads)
+        {
+            ads.ShowInterstitial(proceed, origin, gameScreen);
+        }
+        else
+        {
+            proceed();
+        }
     }
 
     private void PassLevel(int levelId, LevelStatus status, float? time = null)
@@ -271,6 +283,7 @@ public sealed class GameManager : Component
     {
         if (!IsLevelTesting)
         {
+            MarketingSDK.Analytics?.LogLevelEvent(gameData.LevelNumber, $"{levelId}", status, time);
         }
     }
 }

@@ -1,8 +1,10 @@
 using Poppet.Game.Levels;
+using Zorvane.MarketingSDK.Core.RemoteConfig;
 
 namespace Poppet.Game.Flow;
 
 /// <summary>The remotely tunable values: a field's name is its key and its initial value the default.</summary>
+[RemoteConfigDefinitionClass]
 public static class RemoteConfigs
 {
     public static int TargetFrameRate = 60;

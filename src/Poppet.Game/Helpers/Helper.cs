@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Poppet.Utilities.Helpers;
+using Zorvane.MarketingSDK.Core;
+using Zorvane.MarketingSDK.Core.Utilities;
 
 namespace Poppet.Game.Helpers;
 
@@ -7,6 +9,10 @@ namespace Poppet.Game.Helpers;
 public static class Helper
 {
     private static readonly JsonSerializerOptions PlainRecords = new() { IncludeFields = true };
+
+    /// <summary>The pass phrase of <see cref="Encrypt"/>: a setting, shared with the analytics cache.</summary>
+    private static string Hash =>
+        MarketingSDK.Settings?.MetricoveCachePassPhrase ?? throw new InvalidOperationException("No settings are loaded.");
 
     public static string Serialize<T>(T record) => JsonSerializer.Serialize(record, PlainRecords);
 
@@ -47,4 +53,8 @@ public static class Helper
 
     public static Vector3 RotateLocalPointAroundPivot(Vector3 point, Vector3 pivot, Vector3 eulerAngles) =>
         RotateLocalPointAroundPivot(point, pivot, Quaternion.Euler(eulerAngles));
+
+    public static string Encrypt(string text) => SecurityUtils.Encrypt(text, Hash);
+
+    public static string Decrypt(string base64) => SecurityUtils.Decrypt(base64, Hash);
 }

@@ -1,5 +1,6 @@
 using Poppet.Game.Levels;
 using Poppet.Utilities.Widgets;
+using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Screens;
 
@@ -59,12 +60,36 @@ public sealed class LosePanel : UIPanel
 
     private void RetryButtonClicked()
     {
+        if (MarketingSDK.Ads is not { } ads || !ads.IsRewardedAvailable)
+        {
+            return;
+        }
+
+        userChoiceMade = true;
+        ads.ShowRewarded(Retry, "LosePanelRetry", GameScreen);
+
+        void Retry(bool isEarned)
+        {
+            if (isEarned)
+            {
+                LostLevel.RetryMiniGame();
+                GameManager.RetryGameplay(fromReward: true);
+                ads.ResetInterstitialCooldown();
+            }
+        }
     }
 
     private void NoThanksButtonClicked()
     {
         userChoiceMade = true;
-        Skip();
+        if (!GameData.isShowInterstitialBeforeOffer && MarketingSDK.Ads is { } ads)
+        {
+            ads.ShowInterstitial(Skip, "no_thanks", GameScreen);
+        }
+        else
+        {
+            Skip();
+        }
     }
 
     private void Skip()

@@ -1,4 +1,5 @@
 using Poppet.Game.Flow;
+using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Screens;
 
@@ -28,6 +29,8 @@ public sealed class SettingsPopup : UIComponent
     protected override void Awake()
     {
         closeButton.Clicked += Hide;
+        termsOfUseButton.Clicked += () => MarketingSDK.DataCollectionManager?.OpenTermsOfUsePage();
+        privacyPolicyButton.Clicked += () => MarketingSDK.DataCollectionManager?.OpenPrivacyPolicyPage();
         vibrationToggle.Changed += VibrationToggleValueChanged;
     }
 

@@ -1,6 +1,7 @@
 using Poppet.Game.Levels;
 using Poppet.Utilities.Helpers;
 using Poppet.Utilities.Widgets;
+using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Screens;
 
@@ -69,7 +70,12 @@ public sealed class SpecialLevelPanel : UIPanel
 
     private void TakeOnButton_Clicked()
     {
-        LogClick(isLoaded: false);
+        var isLoaded = MarketingSDK.Ads?.IsRewardedAvailable ?? false;
+        LogClick(isLoaded);
+        MarketingSDK.Ads?.ShowRewarded(
+            isEarned => Advert_OnCompleted(isEarned, isLoaded),
+            isSpecialOffer ? "SpecialOfferTakeOn" : "SpecialLevelTakeOn",
+            "special_level_panel");
     }
 
     private void LogClick(bool isLoaded)
@@ -79,6 +85,7 @@ public sealed class SpecialLevelPanel : UIPanel
             return;
         }
 
+        MarketingSDK.Analytics?.LogGenericEvent(isSpecialOffer ? "SLP_TakeOnOfferButtonClicked" : "SLP_TakeOnButtonClicked");
         if (!isLoaded)
         {
             canSendClickEvent = false;
@@ -92,11 +99,13 @@ public sealed class SpecialLevelPanel : UIPanel
         {
             specialOfferVisual.DestroyAllChildren();
             GameManager.StartSpecialLevel(levelId);
+            MarketingSDK.Ads?.ResetInterstitialCooldown();
         }
 
         if (wasLoaded)
         {
             var name = isSpecialOffer ? "SLP_TakeOnOfferButtonRewShown" : "SLP_TakeOnButtonRewShown";
+            MarketingSDK.Analytics?.LogGenericEventWithParams(name, ("RewardEarned", isEarned));
         }
     }
 

@@ -1,5 +1,6 @@
 using Poppet.Game.Flow;
 using Poppet.Utilities.Widgets;
+using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Screens;
 
@@ -100,6 +101,12 @@ public sealed class UIManager : Component
 
     private void LoadingPanel_OnLoadingFinished(bool extended)
     {
+        if (!extended && MarketingSDK.RemoteConfig is { IsRemoteFetched: false })
+        {
+            loadingPanel.ExtendLoading();
+            return;
+        }
+
         foreach (var panel in allPanels)
         {
             panel.Initialize(gameManager, uiCamera);
