@@ -23,6 +23,7 @@ public static class MainScene
         World.Add(MarketingSetup.Create());
         World.Add(Localization());
         World.Add(new InputHandler());
+        World.Add(new NotificationController());
         var game = World.Add(Game(levels));
         World.Add(Screens(game, levels));
         World.Add(new DebugPanel());

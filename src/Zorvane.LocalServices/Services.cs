@@ -1,6 +1,7 @@
 using Zorvane.LocalServices.AppsFlyer;
 using Zorvane.LocalServices.Device;
 using Zorvane.LocalServices.Firebase;
+using Zorvane.LocalServices.Notifications;
 using Zorvane.LocalServices.Store;
 
 namespace Zorvane.LocalServices;
@@ -15,6 +16,12 @@ public static class Services
     static Services() => ProcessState.OnReset(Installed.Clear);
 
     public static IPhone Phone { get => Get<IPhone, LocalPhone>(); set => Set(value); }
+
+    public static INotificationCenter Notifications
+    {
+        get => Get<INotificationCenter, LocalNotificationCenter>();
+        set => Set(value);
+    }
 
     public static IStoreReview StoreReview { get => Get<IStoreReview, LocalStoreReview>(); set => Set(value); }
 

@@ -174,6 +174,7 @@ public sealed class GameManager : Component
         MarketingSDK.Analytics?.LogGenericEventWithParams(LevelOrderIdName, (LevelOrderIdName, orderId));
         MarketingSDK.Analytics?.SetUserProperty(LevelOrderIdName, $"{orderId}");
         gameData.CopyRemoteValues();
+        NotificationController.IsNotificationEnabled = RemoteConfigs.IsNotificationEnabled;
     }
 
     private void CreateCurrentLevel(int levelID) => ChangeCurrentGameState(GameState.Gameplay, () =>

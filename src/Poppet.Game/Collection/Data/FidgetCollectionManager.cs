@@ -1,4 +1,5 @@
 using Poppet.Game.Flow;
+using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Collection.Data;
 
@@ -57,17 +58,23 @@ public sealed class FidgetCollectionManager
     public void UnlockFidgetWithPrice(FidgetData fidgetData)
     {
         var game = GameManager.Instance;
-        if (fidgetData.Price >= 0 && game.gameData.Currency >= fidgetData.Price)
+        if (fidgetData.Price < 0)
+        {
+            UnlockForAdvert(fidgetData);
+        }
+        else if (game.gameData.Currency >= fidgetData.Price)
         {
             game.gameData.RemoveCurrency(fidgetData.Price);
             game.SaveGame();
             Unlock(fidgetData);
+            LogUnlock(fidgetData, "Money");
         }
     }
 
     public void UnlockFidgetForFree(FidgetData fidgetData, string origin)
     {
         Unlock(fidgetData);
+        LogUnlock(fidgetData, origin);
     }
 
     public void UnlockAllFidgetsForTesting()
@@ -94,6 +101,9 @@ public sealed class FidgetCollectionManager
         }
     }
 
+    private static void LogUnlock(FidgetData fidget, string origin) => MarketingSDK.Analytics?.LogGenericEventWithParams(
+        "CollectionItemUnlock", ("FidgetID", fidget.ID), ("FidgetTier", fidget.Tier.ToString()), ("Origin", origin));
+
     private void AdmitIfExtra(FidgetCollectionSaveManager.SaveResult saved)
     {
         if (fidgetCollectionData.GetFidgetDataFromID(saved.id) is null
@@ -112,6 +122,21 @@ public sealed class FidgetCollectionManager
         {
             fidget.SetAsUnlocked(silent: true);
             fidget.Count = saved.count == FidgetCollectionSaveManager.NoCount ? fidget.OfferCount : saved.count;
+        }
+    }
+
+    private void UnlockForAdvert(FidgetData fidget)
+    {
+        MarketingSDK.Ads?.ShowRewarded(OnClosed, "FidgetUnlockWithRewardedPrice", "fidget_collection_panel");
+
+        void OnClosed(bool isEarned)
+        {
+            if (isEarned)
+            {
+                Unlock(fidget);
+                MarketingSDK.Ads?.ResetInterstitialCooldown();
+                LogUnlock(fidget, "Rewarded");
+            }
         }
     }
 
