@@ -25,6 +25,8 @@ public partial class TestWorld
 
     public bool CanTap(string labelOrName) => FindControl(labelOrName) is not null;
 
+    public bool CanTap(Selectable? control) => control is not null && CanReach(control);
+
     /// <summary>Waits for the control to be within reach, then taps it.</summary>
     public void Tap(string labelOrName, float withinSeconds = 10)
     {

@@ -13,7 +13,8 @@ gallery.SetAction(options =>
 {
     using var easel = new Easel(options.GetValue(height));
     var studio = new Studio(easel, options.GetValue(folder)!, options.GetValue(locale)!);
-    return Catalogue.Run(Catalogue.Marked<GalleryAttribute, Studio>(), options.GetValue(names)!, studio);
+    var entries = Catalogue.Marked<GalleryAttribute, Studio>().Concat(LevelPictures.Entries);
+    return Catalogue.Run(entries, options.GetValue(names)!, studio);
 });
 
 var json = new Option<FileInfo>("--json") { Description = "Also write the figures to this file.", HelpName = "FILE" };
@@ -22,7 +23,8 @@ bench.SetAction(options =>
 {
     using var easel = new Easel(Easel.WindowHeight);
     var meter = new Meter(easel);
-    var exitCode = Catalogue.Run(Catalogue.Marked<BenchmarkAttribute, Meter>(), options.GetValue(names)!, meter);
+    var entries = Catalogue.Marked<BenchmarkAttribute, Meter>().Concat(LevelBenchmarks.Entries);
+    var exitCode = Catalogue.Run(entries, options.GetValue(names)!, meter);
     if (options.GetValue(json) is { } file)
     {
         File.WriteAllText(file.FullName, meter.ToJson());

@@ -8,7 +8,12 @@ namespace Poppet.Dev.Bench;
 internal sealed class BenchmarkAttribute(string name) : EntryAttribute(name);
 
 /// <summary>What a run of frames cost. A frame is its logic and its drawing, to the last pixel.</summary>
-internal sealed record Figures(double FrameMsMedian, double FrameMsP99, double LogicMsMedian, double BytesPerFrame);
+internal sealed record Figures(
+    double FrameMsMedian,
+    double FrameMsP99,
+    double FrameMsLongest,
+    double LogicMsMedian,
+    double BytesPerFrame);
 
 /// <summary>Times frames and prints what it finds.</summary>
 internal sealed class Meter(Easel easel)
@@ -55,7 +60,8 @@ internal sealed class Meter(Easel easel)
         };
         play();
         world.AroundFrame = null;
-        return new Figures(Quantile(frameMs, 0.5), Quantile(frameMs, 0.99), Quantile(logicMs, 0.5), bytes / frameMs.Count);
+        return new Figures(
+            Quantile(frameMs, 0.5), Quantile(frameMs, 0.99), Quantile(frameMs, 1), Quantile(logicMs, 0.5), bytes / frameMs.Count);
     }
 
     public string ToJson() => JsonSerializer.Serialize(new { referenceFrameMs, levels }, JsonSerializerOptions.Web);

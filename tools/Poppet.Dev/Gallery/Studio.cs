@@ -1,3 +1,4 @@
+using Poppet.Players;
 using Poppet.Testing;
 
 namespace Poppet.Dev.Gallery;
@@ -10,6 +11,12 @@ internal sealed class Studio(Easel easel, DirectoryInfo folder, string locale)
 {
     /// <summary>An empty world, in the language that was asked for.</summary>
     public TestWorld NewWorld() => new(folder => new HeadlessHost(folder) { Locale = locale });
+
+    /// <summary>The game at its first level, in the language that was asked for.</summary>
+    public TestGame StartGame(GameSetup setup) => TestGame.Start(setup with { Locale = locale });
+
+    /// <summary>The game on its loading screen, in the language that was asked for.</summary>
+    public TestGame LaunchGame(GameSetup setup) => TestGame.Launch(setup with { Locale = locale });
 
     /// <summary>Saves the world as it stands, so let at least one frame pass after building it.</summary>
     public void Snap(string name)

@@ -1,0 +1,23 @@
+using Poppet.Players;
+
+namespace Poppet.Dev.Bench;
+
+/// <summary>Every level that has a scripted player, while it is being played.</summary>
+internal static class LevelBenchmarks
+{
+    private const float SecondsOfLoadingToSkip = 2.5f;
+
+    public static IEnumerable<Entry<Meter>> Entries =>
+        LevelPlayer.PlayedIds.Select(id => new Entry<Meter>($"level-{id}", meter => Measure(meter, id)));
+
+    // The build's cost is the longest frame from the end of loading until the level is on show.
+    private static void Measure(Meter meter, int id)
+    {
+        using var game = TestGame.Launch(new GameSetup { LevelOrder = $"{id}" });
+        game.Pass(SecondsOfLoadingToSkip);
+        meter.Sample(game, () => game.Step());
+        var building = meter.Sample(game, game.UntilLevelIsReady);
+        var playing = meter.Sample(game, () => LevelPlayer.For(id).Win(game));
+        meter.ReportLevel(id, playing, building.FrameMsLongest);
+    }
+}
