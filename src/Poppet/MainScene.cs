@@ -3,6 +3,7 @@ using Poppet.Game.Flow;
 using Poppet.Game.Helpers;
 using Poppet.Game.Levels;
 using Poppet.Game.Localization;
+using Poppet.Game.Rewards.GiftBox;
 using Poppet.Game.Screens;
 using Poppet.Marketing;
 using Poppet.Utilities.Debugging;
@@ -61,6 +62,7 @@ public static class MainScene
         canvas.With(
             ui.gameplayPanel = GameplayView.Build(levelPanels.Select(build => build())),
             ui.finishPanel = ResultViews.Finish(),
+            ui.giftBoxPanel = GiftBoxView.Build(),
             ui.losePanel = ResultViews.Lose(),
             ui.specialLevelPanel = SpecialLevelView.Build(),
             ui.currencyHudWidget = WidgetKit.CurrencyHud().Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 14),

@@ -36,6 +36,8 @@ public sealed partial class TestGame : TestWorld
 
     public int Points => GameManager.Instance.gameData.GamePoints;
 
+    public UIManager Screens => field ??= World.Find<UIManager>()!;
+
     /// <summary>The level built last.</summary>
     public BaseMiniGame Level => GameManager.Instance.miniGameController.ActiveMiniGame!;
 
@@ -44,7 +46,7 @@ public sealed partial class TestGame : TestWorld
     /// <summary>True while a level that has not ended is on show, with no transition over it.</summary>
     public bool IsLevelReady => State == GameState.Gameplay
         && Level is { IsPrepared: true }
-        && PointerEvents.HitAt(Screen.Center)?.Object.GetInParent<TransitionPanel>() is null;
+        && !Screens.transitionPanel.IsCovering;
 
     /// <summary>Launches the game and stays on its loading screen.</summary>
     public static TestGame Launch(GameSetup setup) => new(setup);

@@ -60,6 +60,13 @@ public sealed class GameManager : Component
         }
     }
 
+
+    private enum LevelStatus { Fail, Success, Start, Skip }
+
+    /// <summary>What the level at the player's index pays. A finish screen is shown before that index advances.</summary>
+    public int CurrencyForCurrentLevel =>
+        IsSpecialLevel(LevelIndex) ? gameData.currencyForSpecialLevel : gameData.currencyForLevel;
+
     private int LevelIndex => gameData.PlayerLinearLevelIndex;
 
     private bool IsLevelTesting => miniGameController.enableLevelTesting;

@@ -16,8 +16,7 @@ public sealed class FinishPanel : UIPanel
         base.OnShowPanel();
         confettiEffect.Play();
 
-        // The index still points at the level just won.
-        var amount = GameManager.TryGetSpecialLevel(out _) ? GameData.currencyForSpecialLevel : GameData.currencyForLevel;
+        var amount = GameManager.CurrencyForCurrentLevel;
         moneyText.Text = $"{amount}";
         GameData.AddCurrencyWithWorldPos(amount, moneyIcon.Object.Position);
         Tweens.After(ShowDuration, Continue);

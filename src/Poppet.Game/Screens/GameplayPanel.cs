@@ -5,7 +5,7 @@ using Poppet.Game.Localization;
 namespace Poppet.Game.Screens;
 
 /// <summary>The screen over a level: its number, its info line, its own panel, and the touch that starts it.</summary>
-public sealed class GameplayPanel : UIPanel
+public sealed partial class GameplayPanel : UIPanel
 {
     public Label levelText = null!;
     public Label gameInfoText = null!;
@@ -73,6 +73,7 @@ public sealed class GameplayPanel : UIPanel
             panel.OnHideTutorialRequested += tutorialHandler.HideTutorialAnimation;
         }
 
+        rewardedBalloon.OnButtonClicked += RewardedBalloon_OnButtonClicked;
         HideAllMiniGameUIs(forceHide: true);
     }
 
@@ -94,12 +95,19 @@ public sealed class GameplayPanel : UIPanel
         var number = Controller.enableLevelTesting ? Controller.testLevelTextNumber : GameData.LevelNumber;
         levelText.Text = $"{LocalizationManager.GetText("Level", "Level")} {number}";
         interruptPanel.SetActive(RemoteConfigs.IsGameplayInterruptPanelActive);
+        balloonOffer.CanSendClickEvent = true;
     }
 
     protected override void Update()
     {
         isTouchSpent &= Pointer.IsDown;
-        if (!IsShown || isTouchSpent)
+        if (!IsShown)
+        {
+            return;
+        }
+
+        UpdateBalloon();
+        if (isTouchSpent)
         {
             return;
         }
@@ -132,6 +140,8 @@ public sealed class GameplayPanel : UIPanel
         {
             TapToStartButtonClicked();
         }
+
+        ScheduleBalloon(miniGame);
     }
 
     private void MiniGameController_OnMiniGameStarted(BaseMiniGame miniGame)

@@ -1,4 +1,7 @@
+using Poppet.Game.Collection.Data;
 using Poppet.Game.Flow;
+using Poppet.Game.Rewards;
+using Poppet.Game.Rewards.GiftBox;
 using Poppet.Utilities.Widgets;
 using Zorvane.MarketingSDK.Core;
 
@@ -16,6 +19,7 @@ public sealed class UIManager : Component
     public FinishPanel finishPanel = null!;
     public LosePanel losePanel = null!;
     public SpecialLevelPanel specialLevelPanel = null!;
+    public GiftBoxPanel giftBoxPanel = null!;
     public TransitionPanel transitionPanel = null!;
     public GeneralPanel generalPanel = null!;
 
@@ -33,7 +37,7 @@ public sealed class UIManager : Component
 
     protected override void Awake()
     {
-        allPanels = [loadingPanel, menuPanel, gameplayPanel, finishPanel, losePanel, specialLevelPanel];
+        allPanels = [loadingPanel, menuPanel, gameplayPanel, finishPanel, losePanel, specialLevelPanel, giftBoxPanel];
         HideAllPanels(forceHide: true);
         SetOverlaysActive(false);
 
@@ -75,7 +79,12 @@ public sealed class UIManager : Component
 
     private void EnterGameplay(GameState oldGameState, Action? buildLevel)
     {
-        if (oldGameState == GameState.Loading)
+        if (oldGameState == GameState.Finish && giftBoxPanel is { IsShown: true, IsOpenedGiftBox: true })
+        {
+            // No transition, so that the toy is seen flying off over the new level.
+            BringUpLevel();
+        }
+        else if (oldGameState == GameState.Loading)
         {
             transitionPanel.ShowPanel(BringUpLevel);
         }
@@ -95,9 +104,14 @@ public sealed class UIManager : Component
     {
         if (gameManager.miniGameController.ActiveMiniGame is not { HasCustomFinishPanel: true })
         {
-            ShowPanel(finishPanel);
+            ShowPanel(IsGiftBoxDue() ? giftBoxPanel : finishPanel);
         }
     }
+
+    private bool IsGiftBoxDue() => RemoteConfigs.IsActiveGiftBoxPanel
+        && gameManager.fidgetCollectionManager.GetRandomLockedFidget(FidgetTier.Common, autoShiftTier: true) is not null
+        && (!GiftBoxPanel.IsFullProgress() || RewardedOffer.IsAdvertReady)
+        && !gameManager.IsSpecialLevel(GameData.PlayerLinearLevelIndex + 1);
 
     private void LoadingPanel_OnLoadingFinished(bool extended)
     {

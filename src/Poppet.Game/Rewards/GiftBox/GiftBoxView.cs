@@ -84,7 +84,7 @@ public static class GiftBoxView
         return new UIObject("Gifts")
         {
             new ModelSlot(pixelsPerUnit: 190) { first, second, panel.light },
-            new ModelSlot(pixelsPerUnit: 560) { panel.fidgetParent }.At(0, -170),
+            new ModelSlot(pixelsPerUnit: 320) { panel.fidgetParent }.At(0, -170),
         };
     }
 }
