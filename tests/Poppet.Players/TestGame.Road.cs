@@ -1,5 +1,5 @@
 using Poppet.Game.Flow;
-using Zorvane.MarketingSDK.Dummy;
+using Zorvane.MarketingSDK.Dummy.Ads;
 
 namespace Poppet.Players;
 

@@ -7,7 +7,7 @@ public sealed class RewardedOffer(string origin, string gameScreen, string? clic
 {
     private const float SecondsBetweenIdleClickEvents = 2;
 
-    public static bool IsAdvertReady => MarketingSDK.Ads?.IsRewardedAvailable() ?? false;
+    public static bool IsAdvertReady => MarketingSDK.Ads?.IsRewardedAvailable ?? false;
 
     /// <summary>False for a while after a click that found no advert, so that impatient taps are logged once.</summary>
     public bool CanSendClickEvent { get; set; } = true;
