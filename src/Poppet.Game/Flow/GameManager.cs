@@ -60,9 +60,6 @@ public sealed class GameManager : Component
         }
     }
 
-
-    private enum LevelStatus { Fail, Success, Start, Skip }
-
     /// <summary>What the level at the player's index pays. A finish screen is shown before that index advances.</summary>
     public int CurrencyForCurrentLevel =>
         IsSpecialLevel(LevelIndex) ? gameData.currencyForSpecialLevel : gameData.currencyForLevel;

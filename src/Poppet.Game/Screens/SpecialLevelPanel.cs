@@ -1,14 +1,14 @@
 using Poppet.Game.Levels;
+using Poppet.Game.Rewards;
 using Poppet.Utilities.Helpers;
 using Poppet.Utilities.Widgets;
-using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Screens;
 
 /// <summary>Offers a special level, by its icon or by its model, for a rewarded advert; declining skips it.</summary>
 public sealed class SpecialLevelPanel : UIPanel
 {
-    private const float ClickEventPause = 2;
+    private const string GameScreen = "special_level_panel";
 
     public Button takeOnButton = null!;
     public Button noThanksButton = null!;
@@ -20,7 +20,12 @@ public sealed class SpecialLevelPanel : UIPanel
     public SceneObject specialOfferParent = null!;
     public SceneObject specialOfferVisual = null!;
 
-    private bool canSendClickEvent;
+    private readonly RewardedOffer iconOffer =
+        new("SpecialLevelTakeOn", GameScreen, "SLP_TakeOnButtonClicked", "SLP_TakeOnButtonRewShown");
+
+    private readonly RewardedOffer modelOffer =
+        new("SpecialOfferTakeOn", GameScreen, "SLP_TakeOnOfferButtonClicked", "SLP_TakeOnOfferButtonRewShown");
+
     private bool isSpecialOffer;
     private int levelId;
 
@@ -35,7 +40,7 @@ public sealed class SpecialLevelPanel : UIPanel
     protected override void OnShowPanel()
     {
         base.OnShowPanel();
-        canSendClickEvent = true;
+        iconOffer.CanSendClickEvent = modelOffer.CanSendClickEvent = true;
         if (GameManager.TryGetSpecialLevel(out var special))
         {
             Present(special);
@@ -68,46 +73,11 @@ public sealed class SpecialLevelPanel : UIPanel
         specialLevelParent.SetActive(!isSpecialOffer);
     }
 
-    private void TakeOnButton_Clicked()
+    private void TakeOnButton_Clicked() => (isSpecialOffer ? modelOffer : iconOffer).Take(() =>
     {
-        var isLoaded = MarketingSDK.Ads?.IsRewardedAvailable ?? false;
-        LogClick(isLoaded);
-        MarketingSDK.Ads?.ShowRewarded(
-            isEarned => Advert_OnCompleted(isEarned, isLoaded),
-            isSpecialOffer ? "SpecialOfferTakeOn" : "SpecialLevelTakeOn",
-            "special_level_panel");
-    }
-
-    private void LogClick(bool isLoaded)
-    {
-        if (!canSendClickEvent)
-        {
-            return;
-        }
-
-        MarketingSDK.Analytics?.LogGenericEvent(isSpecialOffer ? "SLP_TakeOnOfferButtonClicked" : "SLP_TakeOnButtonClicked");
-        if (!isLoaded)
-        {
-            canSendClickEvent = false;
-            Tweens.After(ClickEventPause, () => canSendClickEvent = true);
-        }
-    }
-
-    private void Advert_OnCompleted(bool isEarned, bool wasLoaded)
-    {
-        if (isEarned)
-        {
-            specialOfferVisual.DestroyAllChildren();
-            GameManager.StartSpecialLevel(levelId);
-            MarketingSDK.Ads?.ResetInterstitialCooldown();
-        }
-
-        if (wasLoaded)
-        {
-            var name = isSpecialOffer ? "SLP_TakeOnOfferButtonRewShown" : "SLP_TakeOnButtonRewShown";
-            MarketingSDK.Analytics?.LogGenericEventWithParams(name, ("RewardEarned", isEarned));
-        }
-    }
+        specialOfferVisual.DestroyAllChildren();
+        GameManager.StartSpecialLevel(levelId);
+    });
 
     private void NoThanksButtonClicked()
     {

@@ -24,16 +24,17 @@ public static class GiftBoxView
                 [FidgetType.Spinner] = new Vector3(-72, 0, 0),
             },
         };
+        panel.OnPanelShown += () => Speaker.Play(Sounds.Win);
         return panel.Stretched().With(
-            Theme.Dimmer(0.86f),
+            ResultViews.Veil(Palette.Ocean, Palette.Orchid),
             panel.japaneseSunParticle = WidgetKit.Sun(1300).At(0, GiftRow + 40).Object,
+            panel.confettiEffect = WidgetKit.Confetti(),
             Localized.Ribbon("LevelCompleted").At(0, 620).PoppingIn(panel),
             panel.giftBox2dVisual = FillingBox(panel).At(0, GiftRow),
             panel.coinRewardField = Coins(panel).At(0, -330),
             Offers(panel).At(0, ButtonRow),
             panel.noThanksButton = WidgetKit.NoThanks(Localized.QuietButton("NoThanks")).At(0, -820),
-            Gifts(panel).At(0, GiftRow),
-            panel.confettiEffect = WidgetKit.Confetti().AboveModels());
+            Gifts(panel).At(0, GiftRow));
     }
 
     /// <summary>A pale box that takes on its colours from the bottom up.</summary>
