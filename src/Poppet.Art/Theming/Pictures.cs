@@ -11,7 +11,7 @@ public static class Pictures
 
     public static Sprite Angry { get; } = Picture("1f621");
     public static Sprite Balloon { get; } = Picture("1f388");
-    public static Sprite Coin { get; } = Picture("1fa99");
+    public static Sprite Coin { get; } = new(CoinPicture.Side, CoinPicture.Side, CoinPicture.Paint);
     public static Sprite Crown { get; } = Picture("1f451");
     public static Sprite Crying { get; } = Picture("1f62d");
     public static Sprite Doughnut { get; } = Picture("1f369");
