@@ -1,6 +1,6 @@
 namespace Poppet.Art.Sound;
 
-/// <summary>The game's shared sounds. The tuneful ones are all in C major, so that any of them may sound together.</summary>
+/// <summary>The game's shared sounds. The happy ones are all in C major, so that they go together.</summary>
 public static class Sounds
 {
     /// <summary>Silicone bubbles from deep to bright. In order they climb a pentatonic scale.</summary>

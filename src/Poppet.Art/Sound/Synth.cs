@@ -2,7 +2,7 @@ using NAudio.Dsp;
 
 namespace Poppet.Art.Sound;
 
-/// <summary>Makes a sound out of layers. Times are in seconds, pitches in hertz, and gains only weigh the layers.</summary>
+/// <summary>Makes a sound out of layers. Times are in seconds, pitches in hertz, and gains are relative.</summary>
 /// <example>
 /// <code>
 /// static readonly AudioClip Boing = Synth.Clip("Boing", sound => sound
@@ -78,7 +78,7 @@ public sealed class Synth
         return this;
     }
 
-    /// <summary>A breath of noise around a pitch: a click when short, a swish when long. More focus makes it whistle.</summary>
+    /// <summary>Noise around a pitch: a click when short, a swish when long. More focus makes it whistle.</summary>
     public Synth Noise(
         float pitch,
         float length,

@@ -1,6 +1,6 @@
 namespace Poppet.Engine.Audio;
 
-/// <summary>Plays one clip at a time and can steer it meanwhile. Switched off, it ends a loop and lets the rest ring out.</summary>
+/// <summary>Plays and steers one clip at a time. Switched off, it ends a loop and lets a sound ring out.</summary>
 public sealed class AudioSource(AudioClip? clip = null) : Component
 {
     private Voice? voice;

@@ -54,5 +54,6 @@ public sealed class DebugValue(object source, PropertyInfo property) : DebugOpti
     }
 
     internal static bool CanEdit(PropertyInfo property) =>
-        property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && EditableTypes.Contains(property.PropertyType);
+        property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true }
+        && EditableTypes.Contains(property.PropertyType);
 }

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Poppet.Engine.Physics;
 
-/// <summary>A collider without dents or holes: the kind that can also block, be part of a body and meet triggers.</summary>
+/// <summary>A collider without dents or holes: it can also block, be part of a body and meet triggers.</summary>
 public abstract class ConvexCollider : Collider
 {
     internal abstract ISupportMappable Geometry { get; }

@@ -17,7 +17,7 @@ public static class PhysicsWorld
 
     static PhysicsWorld() => ProcessState.OnReset(Reset);
 
-    /// <summary>Finds the nearest collider along a ray, on any layer by default. One that the ray starts in is missed.</summary>
+    /// <summary>Finds the nearest collider along a ray, on any layer by default, but not one it starts in.</summary>
     public static bool Raycast(
         Ray ray,
         out RayHit hit,
@@ -44,7 +44,7 @@ public static class PhysicsWorld
         return count + FindOverlaps(Triggers, ball, layers, found[count..]);
     }
 
-    /// <summary>Lets the colliders of two layers, or of one, pass through each other unnoticed. Rays still hit them.</summary>
+    /// <summary>Lets the colliders of two layers, or of one, pass through each other unnoticed.</summary>
     public static void IgnoreLayers(int first, int second, bool ignore = true) =>
         Ignored[first, second] = Ignored[second, first] = ignore;
 
@@ -145,7 +145,8 @@ public static class PhysicsWorld
         }
     }
 
-    private static int FindOverlaps(List<Collider> colliders, in PlacedShape shape, LayerMask? layers, Span<Collider> found)
+    private static int FindOverlaps(
+        List<Collider> colliders, in PlacedShape shape, LayerMask? layers, Span<Collider> found)
     {
         var box = shape.Enclose();
         var count = 0;

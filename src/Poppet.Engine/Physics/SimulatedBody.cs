@@ -15,6 +15,8 @@ internal sealed class SimulatedBody
 
     private const float Step = Clock.PhysicsStep;
 
+    private static readonly JBoundingBox UnitBox = new(new JVector(-0.5f), new JVector(0.5f));
+
     private readonly SceneObject anchor;
     private Pose pose;
     private Vector3 centerOfMass;
@@ -112,7 +114,7 @@ internal sealed class SimulatedBody
     // A body turns as the box around its colliders would: close enough for toys, and sound for any shape.
     private void Balance()
     {
-        var box = Solver.Shapes.Count > 0 ? JBoundingBox.SmallBox : new JBoundingBox(-0.5f * JVector.One, 0.5f * JVector.One);
+        var box = Solver.Shapes.Count > 0 ? JBoundingBox.SmallBox : UnitBox;
         foreach (var shape in Solver.Shapes)
         {
             box = JBoundingBox.CreateMerged(box, ((SimulatedShape)shape).InBody.Enclose());

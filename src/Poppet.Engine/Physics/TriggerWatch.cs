@@ -2,7 +2,7 @@ using Jitter2.LinearMath;
 
 namespace Poppet.Engine.Physics;
 
-/// <summary>Finds the solid colliders that have entered triggers. A pair is tested only when one of the two changed.</summary>
+/// <summary>Finds the solid colliders that have entered triggers, testing only the pairs that have changed.</summary>
 internal static class TriggerWatch
 {
     public static void Scan(List<Collider> triggers, List<Collider> solids, List<Meeting> meetings)

@@ -29,10 +29,7 @@ internal sealed class Keypad : UIComponent
             {
                 Theme.Body(option.Name, 46).Sized(620, 70),
                 new Image(Skins.Rounded).Sized(660, 150).With(keypad.display.Stretched(12)),
-                new Grid(columns: 3, spacing: 18)
-                {
-                    Characters.Select(character => KeyFor($"{character}", Palette.White, () => keypad.Type(character)).Object),
-                },
+                new Grid(columns: 3, spacing: 18) { Characters.Select(keypad.CharacterKey) },
                 new Row(spacing: 18)
                 {
                     KeyFor("Delete", Palette.Coral, keypad.Erase).Wide(321),
@@ -42,9 +39,10 @@ internal sealed class Keypad : UIComponent
             close.Anchored(Anchor.TopRight, 30, 30)));
     }
 
-    public static Button Keycap(string text, Color colour, float fontSize) => Theme.Pressable(new Button()).Named(text).With(
-        new Image(Skins.Keycap(colour)),
-        Theme.Text(text, fontSize, TextStyles.On(colour)).Stretched(new Edges(16, 18, 16, 6)));
+    public static Button Keycap(string text, Color colour, float fontSize) =>
+        Theme.Pressable(new Button()).Named(text).With(
+            new Image(Skins.Keycap(colour)),
+            Theme.Text(text, fontSize, TextStyles.On(colour)).Stretched(new Edges(16, 18, 16, 6)));
 
     protected override void Update()
     {
@@ -73,6 +71,9 @@ internal sealed class Keypad : UIComponent
         key.Clicked += press;
         return key;
     }
+
+    private SceneObject CharacterKey(char character) =>
+        KeyFor($"{character}", Palette.White, () => Type(character)).Object;
 
     private void Type(char character) => Show(typed.Length < LongestEntry ? typed + character : typed);
 

@@ -43,7 +43,8 @@ public sealed class RigidBodyTests
         Floor();
         var witness = new Witness();
         var leg = new BoxCollider(1, 1, 1).At(0, -2, 0);
-        var stool = World.Add(new SceneObject { new RigidBody(), witness, new BoxCollider(1, 1, 1), leg }.At(0, 7, 0).Scaled(2));
+        var stool = new SceneObject { new RigidBody(), witness, new BoxCollider(1, 1, 1), leg };
+        World.Add(stool.At(0, 7, 0).Scaled(2));
 
         world.Until("the landing", () => witness.Touched.Count > 0);
         Assert.Equal(5, stool.Position.Y, 0.1f);
@@ -215,7 +216,8 @@ public sealed class RigidBodyTests
                 _ => new CapsuleCollider(0.3f, 1.2f),
             };
             var toy = new RigidBody { Drag = 0.1f, AngularDrag = 1 };
-            World.Add(new SceneObject { toy, shape.At(0, 0.3f, 0) }.At(0, 5, 0).Turned(Rng.Range(0, 90), 0, Rng.Range(0, 90)));
+            World.Add(new SceneObject { toy, shape.At(0, 0.3f, 0) }.At(0, 5, 0));
+            toy.Turned(Rng.Range(0, 90), 0, Rng.Range(0, 90));
             toy.AddImpulse((Rng.InsideUnitSphere + Vector3.Down) * 20);
             toys.Add(toy);
             world.Pass(0.3f);

@@ -33,7 +33,7 @@ public sealed class CollectionTests : IDisposable
     [InlineData("102 | epic_4", FirstStart, Unreadable + "unknown version code!")]
     [InlineData("x | epic_4", FirstStart, Unreadable + "version code can not be parsed!")]
     [InlineData("101 | epic_4 | a_1", FirstStart, Unreadable + "version data can not be splitted!")]
-    public void A_save_is_restored_as_far_as_it_can_be_read_and_then_stays_the_same(string text, string saved, string? error)
+    public void What_can_be_read_of_a_save_is_restored_and_stays_the_same(string text, string saved, string? error)
     {
         Prefs.SetString(FidgetCollectionSaveDataKey, text);
 
@@ -88,7 +88,8 @@ public sealed class CollectionTests : IDisposable
         List<(string, float, float)> announced = [];
         catalogue.OnFidgetUnlocked += (category, fidget) =>
             announced.Add((fidget.ID, category.UnlockProgress, catalogue.TotalUnlockProgress));
-        Assert.Equal((0.4f, 3, 8), (catalogue.FidgetCategoryDatas[0].UnlockProgress, catalogue.UnlockedFidgetCount, catalogue.TotalFidgetCount));
+        Assert.Equal(0.4f, catalogue.FidgetCategoryDatas[0].UnlockProgress);
+        Assert.Equal((3, 8), (catalogue.UnlockedFidgetCount, catalogue.TotalFidgetCount));
 
         collection.UnlockFidgetForFree(rare, "GiftBox");
         rare.Count = 0;
@@ -96,7 +97,8 @@ public sealed class CollectionTests : IDisposable
         collection.UnlockFidgetForFree(rare, "GiftBox");
 
         Assert.Equal([("rare", 0.6f, 0.5f), ("rare", 0.6f, 0.5f)], announced);
-        Assert.Contains("rare_3", Saved);
+        world.Step();
+        Assert.Contains("rare_3", File.ReadAllText(DataFolder.PathOf("prefs.json")));
         Assert.Same(rare, rare.CreateFidget().FidgetData);
     }
 
@@ -129,25 +131,25 @@ public sealed class CollectionTests : IDisposable
     }
 
     private static IEnumerable<FidgetData> OnePerTier(FidgetCollectionData catalogue) =>
-        [catalogue.GetFidgetDataFromID("a")!, catalogue.GetFidgetDataFromID("rare")!, catalogue.GetFidgetDataFromID("epic")!];
+        catalogue.FidgetCategoryDatas[0].FidgetDatas.DistinctBy(fidget => fidget.Tier);
 
     private static FidgetData Toy(string id, FidgetTier tier = Common) =>
         new() { ID = id, Tier = tier, FidgetTemplate = () => new Fidget() };
 
+    private static FidgetCategoryData Hidden(string id, FidgetType type, int free, params FidgetData[] toys) =>
+        new() { ID = id, FidgetType = type, DefaultUnlockedCount = free, FidgetDatas = toys, HideInCollection = true };
+
     private static FidgetCollectionManager Open()
     {
+        FidgetCategoryData[] categories =
+        [
+            new() { ID = "toys", FidgetDatas = [Toy("a"), Toy("rare", Rare), Toy("b"), Toy("c"), Toy("epic", Epic)] },
+            Hidden("hidden", FidgetType.Bubble, free: 1, Toy("h"), Toy("i")),
+            Hidden("spinners", FidgetType.Spinner, free: 0, Toy("s")),
+        ];
         var collection = new FidgetCollectionManager
         {
-            fidgetCollectionData = new FidgetCollectionData
-            {
-                FidgetCategoryDatas =
-                [
-                    new() { ID = "toys", FidgetDatas = [Toy("a"), Toy("rare", Rare), Toy("b"), Toy("c"), Toy("epic", Epic)] },
-                    new() { ID = "hidden", FidgetDatas = [Toy("h"), Toy("i")], HideInCollection = true, DefaultUnlockedCount = 1 },
-                    new() { ID = "spinners", FidgetDatas = [Toy("s")], FidgetType = FidgetType.Spinner, HideInCollection = true, DefaultUnlockedCount = 0 },
-                ],
-                ExtraFidgets = [Toy("extra")],
-            },
+            fidgetCollectionData = new() { FidgetCategoryDatas = categories, ExtraFidgets = [Toy("extra")] },
         };
         collection.Initialize();
         return collection;

@@ -15,8 +15,9 @@ internal static class PhysicsBench
         World.Add(new SceneObject { rod, new BoxCollider(1, WallSide, 1) }.At(-2, WallSide / 2, 0));
         for (var i = 0; i < WallSide * WallSide; i++)
         {
-            var cube = new SceneObject { new RigidBody { IsKinematic = true }, new BoxCollider(1, 1, 1) { IsTrigger = true } };
-            World.Add(cube.At(i % WallSide, i / WallSide, 0)).Add(new Brick());
+            var trigger = new BoxCollider(1, 1, 1) { IsTrigger = true };
+            var cube = new SceneObject { new RigidBody { IsKinematic = true }, trigger, new Brick() };
+            World.Add(cube.At(i % WallSide, i / WallSide, 0));
         }
 
         meter.Measure("physics-wall-still", world);

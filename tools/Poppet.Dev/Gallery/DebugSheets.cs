@@ -1,4 +1,5 @@
 using Poppet.Game.Flow;
+using Poppet.Players;
 
 namespace Poppet.Dev.Gallery;
 
@@ -8,8 +9,7 @@ internal static class DebugSheets
     [Gallery("debug")]
     public static void Panel(Studio studio)
     {
-        using var world = studio.NewWorld();
-        MainScene.Open();
+        using var world = studio.StartGame(new GameSetup { LevelOrder = "2" });
         world.Type(Key.F1);
         world.Pass(0.5f);
         studio.Snap("debug-options");

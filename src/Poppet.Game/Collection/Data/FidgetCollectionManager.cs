@@ -36,7 +36,7 @@ public sealed class FidgetCollectionManager
         OnInitialize?.Invoke();
     }
 
-    /// <summary>A fidget that can still be won. With shifting, a tier that has none left gives way to the next higher.</summary>
+    /// <summary>A fidget still to be won. With shifting, an exhausted tier gives way to the next higher.</summary>
     public FidgetData? GetRandomLockedFidget(FidgetTier fidgetTier, bool autoShiftTier)
     {
         var locked = Categories
@@ -54,7 +54,7 @@ public sealed class FidgetCollectionManager
         Draw(Unlocked.Where(fidget => fidget.Tier == fidgetTier))
         ?? (autoShiftTier && fidgetTier > FidgetTier.Common ? GetRandomUnlockedFidget(fidgetTier - 1, true) : null);
 
-    /// <summary>Takes the coins or shows the advert. Short of coins, or without the advert's reward, it does nothing.</summary>
+    /// <summary>Takes the coins or shows the advert. Without enough coins or the reward, nothing happens.</summary>
     public void UnlockFidgetWithPrice(FidgetData fidgetData)
     {
         var game = GameManager.Instance;

@@ -1,0 +1,42 @@
+using Poppet.Game.Flow;
+using Poppet.Players;
+
+namespace Poppet.Game.Tests.Flow;
+
+public sealed class DebugOptionsTests
+{
+    [Fact]
+    public void The_panel_stops_the_game_while_it_hands_out_coins_and_toys()
+    {
+        using var game = TestGame.Start("2");
+        game.Type(Key.F1);
+        var openedAt = Clock.Time;
+
+        game.Tap(nameof(DebugOptions.AddMoney));
+        game.Tap(nameof(DebugOptions.UnlockAllFidgets));
+        Assert.Equal(openedAt, Clock.Time);
+        game.Type(Key.F1);
+
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.Equal(1500, game.Coins);
+        Assert.Equal(1, GameManager.Instance.fidgetCollectionManager.fidgetCollectionData.TotalUnlockProgress);
+    }
+
+    [Fact]
+    public void Resetting_builds_the_level_under_test_in_place_of_the_current_one()
+    {
+        using var game = TestGame.Start("2");
+        var before = game.Level;
+        game.Type(Key.F1);
+
+        game.Tap(nameof(DebugOptions.EnableLevelTesting));
+        game.Tap(nameof(DebugOptions.TestLevelId));
+        Array.ForEach([Key.Digit4, Key.Digit0, Key.Digit4, Key.Enter], game.Type);
+        game.Tap(nameof(DebugOptions.ResetLevel));
+        game.Type(Key.F1);
+        game.Until("the test level", () => game.Level != before && game.IsLevelReady);
+
+        Assert.NotEqual(before.GetType(), game.Level.GetType());
+        Assert.Equal((2, 0), (game.LevelId, game.LevelIndex));
+    }
+}
