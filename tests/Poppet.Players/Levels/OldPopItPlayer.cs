@@ -1,0 +1,9 @@
+using Poppet.MiniGames.OldPopIt;
+
+namespace Poppet.Players.Levels;
+
+public sealed class OldPopItPlayer() : LevelPlayer<FidgetPopitBubblerMiniGame>(404)
+{
+    protected override void Win(TestGame game, FidgetPopitBubblerMiniGame level) =>
+        game.PopAll(level.Items, item => !item.isPopped);
+}
