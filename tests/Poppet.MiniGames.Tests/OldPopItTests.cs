@@ -1,6 +1,6 @@
+using Poppet.Game.Screens;
 using Poppet.MiniGames.OldPopIt;
 using Poppet.Players;
-using Poppet.Utilities.Widgets;
 
 namespace Poppet.MiniGames.Tests;
 
@@ -24,9 +24,12 @@ public class OldPopItTests
     public void Skipping_as_the_first_touch_wins_and_takes_the_hand_away()
     {
         using var game = TestGame.Start(levelOrder: "404");
+        var hand = World.Find<TutorialHandler>()!;
+        Assert.True(hand.IsPlaying);
 
         game.Tap("Skip");
 
+        Assert.False(hand.IsPlaying);
         game.Until("the win", () => game.LevelIndex == 1, withinSeconds: 1.1f);
     }
 }

@@ -40,7 +40,7 @@ public sealed class BubbleSkin : MeshRenderer
     protected override void Submit(DrawList list)
     {
         // Tinting a colour with itself deepens it, where grey would muddy it.
-        Tint = Color.Lerp(Palette.White, Material.Color.Lighter(0.65f).Darker(0.07f), Pressed);
+        Tint = Color.Lerp(Palette.White, Material.Color.Lighter(0.42f), Pressed);
         base.Submit(list);
     }
 

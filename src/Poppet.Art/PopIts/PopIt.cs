@@ -71,7 +71,11 @@ public sealed class PopIt
     public SceneObject Body(Material? material = null, Material? rim = null)
     {
         material ??= Materials.Silicone();
-        return new SceneObject("Body") { new Model(Floor, material), new Model(Rim, rim ?? material) };
+
+        // A flat face catches the highlight all over at once, which would bleach the stripes.
+        var satin = material.Clone();
+        satin.Specular *= 0.2f;
+        return new SceneObject("Body") { new Model(Floor, satin), new Model(Rim, rim ?? material) };
     }
 
     private static Outline FaceOf(PopItShape shape) => Outline.Union(

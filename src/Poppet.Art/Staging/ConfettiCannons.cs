@@ -21,9 +21,11 @@ internal sealed class ConfettiCannons : SceneObject
 
     private ParticleEmitter Cannon(int side)
     {
-        var confetti = Emitters.Confetti(pieces: 70);
+        var confetti = Emitters.Confetti(pieces: 100);
         confetti.IsLocal = true;
-        confetti.Speed = (9, 24);
-        return Spawn(confetti.At(side * 2.6f, -4, 0).Turned(0, 0, side * 10));
+        confetti.Shape = EmitterShape.Cone(degrees: 18, radius: 0.1f);
+        confetti.Speed = (12, 30);
+        confetti.Gravity = 4;
+        return Spawn(confetti.At(side * 2.6f, -4.5f, 0).Turned(0, 0, side * 13));
     }
 }

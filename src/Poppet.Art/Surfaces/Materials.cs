@@ -23,9 +23,10 @@ public static class Materials
         IsLit = true,
         Surface = """
             vec4 surface(vec4 color) {
-                vec3 at = vLocal * 9.0 + 0.5;
+                vec3 at = vLocal * 7.0 + 0.5;
                 float seed = fract(sin(dot(floor(at), vec3(12.9, 78.2, 37.7))) * 437.5);
-                float flake = smoothstep(0.36, 0.16, length(fract(at) - 0.5)) * step(0.55, seed);
+                vec3 middle = 0.25 + 0.5 * fract(seed * vec3(13.0, 29.0, 47.0));
+                float flake = (1.0 - smoothstep(0.1, 0.28, length(fract(at) - middle))) * step(0.35, seed);
                 float twinkle = abs(fract(seed * 7.0 + uTime * 0.6) - 0.5) * 2.0;
                 return vec4(mix(color.rgb, vec3(1.25) * color.a, flake * twinkle), color.a);
             }

@@ -37,7 +37,8 @@ public sealed class FidgetPopitBubblerMiniGame : BasePopItMiniGame<PopitItem>
 
     protected override void UpdateHint()
     {
-        if (InputHandler.GetMouseButtonDown())
+        // The touch that starts the level may have begun during the transition, so any held touch counts.
+        if (InputHandler.GetMouseButton())
         {
             HideTutorial();
         }

@@ -35,7 +35,7 @@ public static class OldPopItScene
 
         var game = new FidgetPopitBubblerMiniGame { popitSoundClips = Sounds.Pops };
         game.popitSoundSource = game.Object.Add(new AudioSource());
-        PopItScenery.Dress(game, stage, cells, Tray.Body(Materials.Plastic(), rim: materials[0]));
+        PopItScenery.Dress(game, stage, cells, Tray.Body(Materials.Plastic(), rim: materials[1]));
         return game;
     }
 
