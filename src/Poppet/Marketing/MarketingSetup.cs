@@ -1,7 +1,9 @@
 using Poppet.Game.Flow;
+using Zorvane.Analytics;
 using Zorvane.MarketingSDK.Core;
 using Zorvane.MarketingSDK.Core.ABTest;
 using Zorvane.MarketingSDK.Core.Utilities;
+using Zorvane.MarketingSDK.Production.Analytics;
 
 namespace Poppet.Marketing;
 
@@ -16,7 +18,7 @@ public static class MarketingSetup
         SettingsFile.Apply(settings, abTest);
         Resources.Register(MarketingSDK.SettingsFileName, () => settings);
         Resources.Register(ABTestController.SettingsFileName, () => abTest);
-        TypeRegistry.Register(typeof(RemoteConfigs));
+        TypeRegistry.Register(typeof(RemoteConfigs), typeof(ABRemoteConfigs), typeof(MetricoveAnalyticsPlatform));
         return new MarketingSDK();
     }
 }

@@ -41,7 +41,7 @@ public static class ShippedSettings
     private static SDKPlatformSetObject Platforms() => new("Offline")
     {
         PackageType = SDKPackageType.Release,
-        AnalyticsPlatformTypeName = [NameOf<FirebaseAnalyticsPlatform>()],
+        AnalyticsPlatformTypeName = [NameOf<FirebaseAnalyticsPlatform>(), NameOf<MetricoveAnalyticsPlatform>()],
         AdPlatformTypeName = AdManager.DummyPlatformTypeName,
         AppTrackingPlatformTypeName = NameOf<AppsflyerAppTrackingPlatform>(),
         RemoteConfigPlatformTypeName = NameOf<FirebaseRemoteConfigPlatform>(),

@@ -43,6 +43,9 @@ public sealed class Settings : PlatformTypeNames
     public string ConsentServiceUrl = "";
     public string MetricoveConfigUrl = "";
 
+    /// <summary>Takes the place of <see cref="MetricoveConfigUrl"/> in the sandbox environment, when it is set.</summary>
+    public string MetricoveDevConfigUrl = "";
+
     public string UserIdPassPhrase = DefaultUserIdPassPhrase;
     public string MetricoveCachePassPhrase = "";
     public string TokenKey = "";

@@ -14,9 +14,7 @@ public static class DeviceUtils
     private const string TAG = "DeviceUtils";
     private const string STORE_NAME_CACHE_KEY = "INSTALLED_STORENAME";
     private const string OLD_STORE_NAME_CACHE_KEY = "METRICOVE_STORENAME";
-    private const string UnknownStore = "Unknown";
     private const string NoAddress = "0.0.0.0";
-    private const int LastApiLevelWithoutInstallSource = 29;
 
     static DeviceUtils() => ProcessState.OnReset(() => IPAddress = NoAddress);
 
@@ -76,43 +74,12 @@ public static class DeviceUtils
     {
         try
         {
-            var installer = FindInstaller(Services.Phone);
-            SDKLog.Info($"Installer Name - {installer}", TAG);
-            return installer switch
-            {
-                "com.android.vending" => "GooglePlay",
-                "com.amazon.venezia" => "AmazonAppStore",
-                "com.sec.android.app.samsungapps" => "SamsungGalaxyAppsStore",
-                "com.huawei.appmarket" => "HuaweiAppGallery",
-                _ => UnknownStore,
-            };
+            return InstalledStore.Find(line => SDKLog.Info(line, TAG));
         }
         catch (Exception error)
         {
-            var kind = error is PhoneException ? nameof(PhoneException) : nameof(Exception);
-            SDKLog.Error($"{kind} - [PlatformInfo.GetInstalledStoreName] returned NULL trying to get installer " +
-                         $"package name,\n{error.Message}", TAG);
-            return UnknownStore;
+            SDKLog.Error($"{InstalledStore.Complaint(error)}\n{error.Message}", TAG);
+            return InstalledStore.Unknown;
         }
-    }
-
-    private static string? FindInstaller(IPhone phone)
-    {
-        SDKLog.Info($"PackageName - {phone.PackageName}", TAG);
-        SDKLog.Info($"API_LEVEL - {phone.ApiLevel}", TAG);
-        if (phone.ApiLevel <= LastApiLevelWithoutInstallSource)
-        {
-            return phone.GetInstallerPackageName() ?? Missing("InstallerPackageName");
-        }
-
-        return phone.GetInstallSourceInfo() is { } source
-            ? source.InstallingPackageName ?? Missing("InstallingPackageName")
-            : Missing("InstallSourceInfo");
-    }
-
-    private static string? Missing(string what)
-    {
-        SDKLog.Info($"{what} couldn't found", TAG);
-        return null;
     }
 }

@@ -1,0 +1,1 @@
+global using Sdk = Zorvane.MarketingSDK.Core.MarketingSDK;
