@@ -1,0 +1,93 @@
+using System.Diagnostics;
+
+namespace Poppet.Tests.Executable;
+
+/// <summary>The real executable in a process of its own, watched through its window and its files.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private const float WindowScale = 0.5f;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly VirtualDisplay? display;
+    private readonly string folder;
+    private readonly Process process;
+    private readonly Task<string> complaints;
+    private long? window;
+
+    public RealGame(VirtualDisplay? display, string folder, params string[] arguments)
+    {
+        (this.display, this.folder) = (display, folder);
+        var program = Path.Combine(AppContext.BaseDirectory, "Poppet.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "en_US.UTF-8" },
+        };
+        process = Process.Start(start)!;
+        Printed = process.StandardOutput.ReadToEndAsync();
+        complaints = process.StandardError.ReadToEndAsync();
+    }
+
+    public Task<string> Printed { get; }
+
+    /// <summary>The window titled "Poppet", once it is on show.</summary>
+    public long Window
+    {
+        get
+        {
+            Until("the window", () => (window ??= FindWindow()) is not null);
+            return window!.Value;
+        }
+    }
+
+    /// <summary>A file of the data folder, or an empty text while there is none.</summary>
+    public string Read(string name)
+    {
+        var path = Path.Combine(folder, name);
+        if (!File.Exists(path))
+        {
+            return "";
+        }
+
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Clicks each point of the game's screen as fast as xdotool can.</summary>
+    public void Click(params IEnumerable<Vector2> points) => display!.Do(string.Join(' ', points.Select(point =>
+        $"mousemove --window {Window} {point.X * WindowScale:0} {(Screen.Height - point.Y) * WindowScale:0} click --delay 0 1")));
+
+    /// <summary>Waits in real time, doing something again and again if it is given.</summary>
+    public void Until(string what, Func<bool> condition, Action? meanwhile = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            Assert.False(process.HasExited, process.HasExited ? $"The game ended before {what}: {complaints.Result}" : null);
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}. The log:\n{Read("game.log")}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    public (int ExitCode, string Complaints) Close()
+    {
+        display!.AskToClose(Window);
+        return AwaitExit();
+    }
+
+    public (int ExitCode, string Complaints) AwaitExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, complaints.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private long? FindWindow() => long.TryParse(display!.Do("search --onlyvisible --name ^Poppet$"), out var id) ? id : null;
+}

@@ -1,0 +1,72 @@
+using Poppet.Game.Collection.Toys;
+using Poppet.Players;
+
+namespace Poppet.Tests.Executable;
+
+public sealed class WindowTests : IDisposable
+{
+    private static readonly Vector2 EmptySpot = new(540, 60);
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_new_player_consents_and_wins_a_level_by_one_quick_click_a_bubble_and_keeps_the_pay()
+    {
+        var (accept, bubbles) = Rehearse();
+        Assert.True(bubbles.Count >= 30);
+        File.WriteAllText(folder.PathOf("remote-config.json"), """{"LevelOrder":"2","RewardedBalloonType":0}""");
+        using var display = new VirtualDisplay();
+        using (var game = new RealGame(display, folder.Path))
+        {
+            game.Until("consent", () => game.Read("services.jsonl").Contains("LevelOrderID"), () => game.Click(accept));
+            game.Until("the start", () => game.Read("services.jsonl").Contains("Start\""), () => game.Click(EmptySpot));
+            game.Click(bubbles);
+            game.Until("the win", () => game.Read("prefs.json").Contains("700"));
+
+            Assert.Equal((0, ""), game.Close());
+            Assert.DoesNotContain("Error", game.Read("game.log"));
+        }
+
+        using var restarted = TestGame.Start(new GameSetup { DataFolder = folder.Path, LevelOrder = "2" });
+        Assert.Equal((1, 700), (restarted.LevelIndex, restarted.Coins));
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_refused()
+    {
+        using var display = new VirtualDisplay();
+        using var first = new RealGame(display, folder.Path);
+        Assert.NotEqual(0, first.Window);
+
+        using var second = new RealGame(display, folder.Path);
+        Assert.Equal((1, $"Poppet is already running on {folder.Path}."), second.AwaitExit());
+    }
+
+    [Fact]
+    public void Without_a_display_there_is_one_clear_line()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        using var game = new RealGame(display: null, folder.Path);
+        Assert.Equal((1, "Poppet needs a display, and none was found."), game.AwaitExit());
+    }
+
+    [Fact]
+    public async Task An_unknown_option_gives_the_usage()
+    {
+        using var game = new RealGame(display: null, folder.Path, "--louder");
+        Assert.Equal(2, game.AwaitExit().ExitCode);
+        Assert.Contains("--data-dir <DIR>", await game.Printed);
+    }
+
+    /// <summary>The headless game has the same layout, and can be asked where things are.</summary>
+    private static (Vector2 Accept, List<Vector2> Bubbles) Rehearse()
+    {
+        using var game = TestGame.Launch(new GameSetup { LevelOrder = "2", Settings = new { ConsentRequirement = "PrivacyPolicy" } });
+        game.Tap("Accept");
+        var accept = game.Finger;
+        game.UntilLevelIsReady();
+        return (accept, [.. game.Level.Object.GetAllInChildren<Bubble>().Select(game.ScreenPointOf)]);
+    }
+}
