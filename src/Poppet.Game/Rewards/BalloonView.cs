@@ -9,7 +9,7 @@ public static class BalloonView
         var picture = new UIObject("Picture")
         {
             Theme.Picture(Pictures.Balloon, 210).At(0, 24),
-            Theme.Picture(Pictures.Coin, 84).At(22, -76),
+            Theme.Picture(Pictures.Coin, 84).At(-14, -84),
             Theme.Picture(Symbols.Advert, 66).At(-8, 56),
         };
         var button = Theme.Pressable(new Button()).Named("Balloon").Sized(140, 230).Pinned(Anchor.BottomLeft).With(picture);

@@ -1,4 +1,5 @@
 using Poppet.Game.Flow;
+using Poppet.Game.Levels;
 using Poppet.Game.Rewards.GiftBox;
 using Poppet.Players;
 
@@ -80,7 +81,7 @@ public class GiftBoxTests
         Assert.Equal(500 + 200 + 600 + promised, game.Coins);
     }
 
-    private static Levels.MiniGameInfo[] PopItsAs(params int[] ids) =>
+    private static MiniGameInfo[] PopItsAs(params int[] ids) =>
         [.. ids.Select(id => LevelTable.Levels.Single(level => level.LevelId == 2) with { LevelId = id })];
 
     private static IEnumerable<string> Unlocks(TestGame game) =>

@@ -12,7 +12,7 @@ public static class GiftBoxView
     private const float ButtonRow = -640;
     private const float PictureSize = 560;
 
-    private static Sprite BoxPicture => field ??= Theme.Icon(() => new GiftBoxModel(), OpeningBox.Pose, pixels: 512);
+    private static Sprite BoxPicture => field ??= Theme.Icon(() => new GiftBoxModel(), new Vector3(20, -32, 0), pixels: 512);
 
     public static GiftBoxPanel Build()
     {
@@ -47,7 +47,7 @@ public static class GiftBoxView
         return new UIObject("Filling box")
         {
             new UIObject { empty, panel.giftBoxFillImage }.PoppingIn(panel, 0.1f),
-            (panel.giftBoxPercentage = Theme.Text("", 110, TextStyles.Bonus).Sized(400, 150).At(0, -290)),
+            (panel.giftBoxPercentage = Theme.Text("", 110, TextStyles.Bonus).Sized(400, 150).At(0, -310)),
         };
     }
 

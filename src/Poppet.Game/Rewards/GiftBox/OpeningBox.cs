@@ -3,11 +3,11 @@ namespace Poppet.Game.Rewards.GiftBox;
 /// <summary>The 3D gift box: it springs up, hops with impatience, and on its trigger rattles until its lid bursts off.</summary>
 internal sealed class OpeningBox : SceneObject
 {
-    /// <summary>The turn that shows two sides and the bow.</summary>
-    public static readonly Vector3 Pose = (Quaternion.Euler(-20, 0, 0) * Quaternion.Euler(0, 32, 0)).EulerAngles;
-
     private const float Floor = -1.15f;
     private const float BurstLead = 0.15f;
+
+    /// <summary>The turn that shows two sides and the bow.</summary>
+    private static readonly Quaternion Pose = Quaternion.Euler(-20, 0, 0) * Quaternion.Euler(0, 32, 0);
 
     private readonly GiftBoxModel model;
 
@@ -50,7 +50,7 @@ internal sealed class OpeningBox : SceneObject
 
     private void Show(float size = 1, float stretch = 1, float roll = 0, float height = 0, float lidFlight = 0)
     {
-        model.At(0, Floor + height, 0).Turned(Quaternion.Euler(0, 0, roll) * Quaternion.Euler(Pose));
+        model.At(0, Floor + height, 0).Turned(Quaternion.Euler(0, 0, roll) * Pose);
         model.Scaled(new Vector3(1 / MathF.Sqrt(stretch), stretch, 1 / MathF.Sqrt(stretch)) * size);
         model.Lid.At(lidFlight, GiftBoxModel.Height + 3 * lidFlight, 0).Turned(0, 0, -50 * lidFlight);
     }
