@@ -29,8 +29,7 @@ public class BalloonTests
         game.Pass(31);
         Assert.Equal(comesBack, game.CanTap("Balloon"));
         Assert.Equal(
-            ["""{"RewardEarned":false}""", """{"RewardEarned":true}"""],
-            game.AnalyticsEvents.Where(logged => logged.Name == "InGameRewardedBalloonShown").Select(logged => logged.Parameters),
-            StringComparer.OrdinalIgnoreCase);
+            ["""{"RewardEarned":"False"}""", """{"RewardEarned":"True"}"""],
+            game.AnalyticsEvents.Where(logged => logged.Name == "InGameRewardedBalloonShown").Select(logged => logged.Parameters));
     }
 }

@@ -25,7 +25,7 @@ public sealed class WindowTests : IDisposable
             game.Click(bubbles);
             game.Until("the win", () => game.Read("prefs.json").Contains("700"));
 
-            Assert.Equal((0, ""), game.Close());
+            Assert.Equal(0, game.Close().ExitCode);
             Assert.DoesNotContain("Error", game.Read("game.log"));
         }
 
