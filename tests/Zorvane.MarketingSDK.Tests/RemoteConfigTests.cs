@@ -110,6 +110,22 @@ public class RemoteConfigTests
         Assert.Single(sdk.Lines, "Loading completed flag not set for Remote Config Manager!");
     }
 
+    [Theory]
+    [InlineData(LastFetchStatus.Pending, FetchFailureReason.Invalid, "Firebase, latest fetch call still pending.")]
+    [InlineData(LastFetchStatus.Failure, FetchFailureReason.Throttled, "Firebase, fetch throttled until")]
+    [InlineData(LastFetchStatus.Failure, FetchFailureReason.Error, "Firebase, fetch failed for unknown reason!")]
+    public void A_fetch_that_throws_still_ends_the_wait(LastFetchStatus status, FetchFailureReason reason, string line)
+    {
+        using var sdk = new SdkWorld();
+        Services.FirebaseRemoteConfig = new FailingFetch(new FetchInfo(status, reason));
+
+        sdk.Launch();
+
+        Assert.True(Sdk.RemoteConfig!.IsRemoteFetched);
+        Assert.Contains("no route", sdk.Lines);
+        Assert.Contains(sdk.Lines, logged => logged.StartsWith(line));
+    }
+
     private static SdkWorld Prepare(string? file, TempFolder? folder = null)
     {
         var sdk = new SdkWorld(folder);
@@ -120,5 +136,20 @@ public class RemoteConfigTests
         }
 
         return sdk;
+    }
+
+    private sealed record FailingFetch(FetchInfo Info) : IFirebaseRemoteConfig
+    {
+        public Task SetDefaultsAsync(IReadOnlyDictionary<string, object?> defaults) => Task.CompletedTask;
+
+        public Task FetchAsync(TimeSpan cacheExpiration) => Task.FromException(new IOException("no route"));
+
+        public Task<bool> ActivateAsync() => throw new InvalidOperationException("Nothing was fetched.");
+
+        public string GetString(string key) => "1";
+
+        public long GetLong(string key) => 1;
+
+        public bool GetBool(string key) => true;
     }
 }

@@ -58,6 +58,7 @@ public class SettingsFileTests
     [Theory]
     [InlineData("")]
     [InlineData("[]")]
+    [InlineData("""{"ShowDummyAds": true} {}""")]
     [InlineData("""{"ShowDummyAds": true, "TokenKey": hunter2}""")]
     [InlineData("""{"ShowDummyAds": true""")]
     public void A_bad_file_costs_one_line_and_changes_nothing(string text)

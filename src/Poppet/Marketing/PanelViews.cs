@@ -13,9 +13,9 @@ public static class PanelViews
         return dialog.With(new UIObject("Message")
         {
             (dialog.infoMessagePanel = new CanvasGroup()),
-            new Image(Skins.Pill(Palette.Plum)),
-            (dialog.infoMessageText = Theme.Text("", 64, TextStyles.BlackUnderlay).Stretched(new Edges(60, 30, 60, 10))),
-        }.Sized(860, 170));
+            new Image(Skins.Capsule) { Color = Palette.Plum.Darker(0.4f).WithAlpha(0.88f) },
+            (dialog.infoMessageText = Theme.Text("", 64, TextStyles.BlackUnderlay).Stretched(24)),
+        }.Sized(820, 150));
     }
 
     public static AdminPanel Admin()

@@ -38,21 +38,21 @@ public static class SettingsFile
                 return [];
             }
 
-            var text = File.ReadAllText(path);
-            var asWritten = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
-            if (JsonConvert.DeserializeObject<JToken>(text, asWritten) is JObject overrides)
+            using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
+            var commentsIgnored = new JsonLoadSettings { CommentHandling = CommentHandling.Ignore };
+            if (JToken.ReadFrom(reader, commentsIgnored) is JObject overrides && !reader.Read())
             {
                 return overrides;
             }
 
-            Refuse("it is not a JSON object");
+            Refuse("it is not one JSON object");
         }
         catch (JsonReaderException error)
         {
             // The reader's message may quote a key or a pass phrase.
             Refuse($"line {error.LineNumber} is not valid JSON");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (SafeFile.IsFileTrouble(error))
         {
             Refuse(error.Message);
         }
