@@ -1,0 +1,101 @@
+using Poppet.Game.Flow;
+using Poppet.Game.Screens;
+using Poppet.Game.Tests.Flow;
+using Poppet.Players;
+
+namespace Poppet.Game.Tests.Screens;
+
+public sealed class ScreenTests : FlowScenario
+{
+    private static UIManager Screens => World.Find<UIManager>()!;
+
+    [Theory]
+    [InlineData("{}", 3)]
+    [InlineData("not JSON", 6)]
+    public void Loading_waits_once_more_for_remote_values_that_do_not_come(string served, float seconds)
+    {
+        Launch("2");
+        File.WriteAllText(Path.Combine(Game.Host.DataFolder, "remote-config.json"), served);
+        Game.Until("the end of loading", () => GameManager.Instance.IsLoadingFinished);
+        Assert.Equal(seconds, Clock.Time, 0.1f);
+    }
+
+    [Fact]
+    public void A_touch_on_the_level_or_its_panel_starts_it_but_none_on_the_shell()
+    {
+        Start("2");
+        Assert.True(Game.Shows("Pick a door") && Screens.gameplayPanel.tutorialHandler.IsPlaying);
+        Game.Tap("Settings");
+        Game.Tap(TwoDoorsLevel.WinningDoor);
+        Game.Tap("Close");
+        Assert.Equal((false, 0), (Level.IsActive, Game.Points));
+
+        Game.Tap("Knock");
+        Assert.True(Level.IsActive);
+        Assert.False(Game.Shows("Tap to start") || Screens.gameplayPanel.tutorialHandler.IsPlaying);
+    }
+
+    [Fact]
+    public void The_interruption_takes_one_whole_touch()
+    {
+        Start("2", "IsGameplayInterruptPanelActive");
+        Game.Tap(Screen.Center);
+        Assert.False(Level.IsActive || Game.Shows("Tap to continue"));
+        Game.Tap(Screen.Center);
+        Assert.True(Level.IsActive);
+    }
+
+    [Fact]
+    public void A_second_click_on_no_thanks_meets_the_transition_and_skips_nothing_more()
+    {
+        Start("2,25,401", "IsShowInterstitialBeforeOffer");
+        Lose();
+        Game.Tap("No thanks");
+        Game.Tap(Game.Finger);
+        AwaitLevel();
+        Assert.Equal(25, Game.LevelId);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_preview_keys_need_debug_and_never_cut_a_transition_short(bool isDebug)
+    {
+        Start("2,25", "IsShowInterstitialBeforeOffer", new GameSetup { IsDebug = isDebug });
+        Lose();
+        Game.Tap("No thanks");
+        Game.Type(Key.K);
+        AwaitLevel();
+        Assert.Equal(25, Game.LevelId);
+        Game.Type(Key.J);
+        Assert.Equal(isDebug, !Game.IsLevelReady);
+    }
+
+    [Fact]
+    public void The_vibration_switch_outlasts_a_restart_and_opening_it_writes_nothing()
+    {
+        using var folder = new TempFolder();
+        var setup = new GameSetup { DataFolder = folder.Path };
+        Start("2", setup: setup);
+        Game.Tap("Settings");
+        Assert.False(Prefs.Has("IsVibrationEnabled"));
+        Game.Tap("Vibration");
+        Assert.False(Haptics.Enabled);
+        Game.Send(HostEventKind.Closed);
+
+        Start("2", setup: setup);
+        Game.Tap("Settings");
+        Assert.False(Haptics.Enabled || Screens.generalPanel.settingsPopup.vibrationToggle.IsOn);
+        Game.Dispose();
+    }
+
+    [Theory]
+    [InlineData("zh-CN", "", "关卡 1", "点击开始")]
+    [InlineData("zh-CN", "!IsActiveLocalization", "Level 1", null)]
+    public void The_screen_speaks_the_language(string locale, string switches, string heading, string? hint)
+    {
+        Start("2", switches, new GameSetup { Locale = locale });
+        Assert.Contains(heading, Game.Texts);
+        Assert.Contains(hint ?? "Tap to start", Game.Texts);
+    }
+}
