@@ -57,7 +57,8 @@ internal static class ShellScreens
     public static void Finish(Studio studio)
     {
         using var game = studio.StartGame(PopIts);
-        game.WinLevel();
+        game.Tap(Screen.Center);
+        game.Level.FinishMiniGame(delay: 0);
         game.Pass(1.5f);
         studio.Snap("finish");
         game.PastAdvertsUntil("the transition", () => game.State == GameState.Gameplay);
@@ -80,7 +81,8 @@ internal static class ShellScreens
     {
         const float UntilDeclineShows = 2.2f;
         using var game = studio.StartGame(PopIts with { LevelOrder = "2,401:x,900:x" });
-        game.WinLevel();
+        game.Tap(Screen.Center);
+        game.Level.FinishMiniGame(delay: 0);
         game.Until("the offer", () => game.State == GameState.SpecialLevel);
         game.Pass(UntilDeclineShows);
         studio.Snap("special-level");
