@@ -29,7 +29,8 @@ public sealed partial class LangTextsTests
         Assert.Empty(used.Except(Keys));
     }
 
-    private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../src", thisFile);
+    private static string SourceFolder([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath("../../../src", thisFile);
 
     [GeneratedRegex("""(?:Localized\.\w+\(|Get(?:Authored)?Text\(|localized(?:Text)?Key =)\s*"(\w+)["]""")]
     private static partial Regex KeyInCode();

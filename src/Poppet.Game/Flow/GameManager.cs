@@ -243,7 +243,8 @@ public sealed class GameManager : Component
 
     private void FullyFinish(bool isPassLevel, bool isNextSpecialLevel)
     {
-        if (isPassLevel && !IsLevelTesting && LevelIndex >= RemoteConfigs.RateUsAfterLevel && Prefs.GetInt(RateUsKey) == 0)
+        var isRatingDue = LevelIndex >= RemoteConfigs.RateUsAfterLevel && Prefs.GetInt(RateUsKey) == 0;
+        if (isPassLevel && isRatingDue && !IsLevelTesting)
         {
             MarketingSDK.Native?.ShowRateUsPopup();
             Prefs.SetInt(RateUsKey, 1);

@@ -13,7 +13,9 @@ public static class CameraSettingParser
         }
 
         // No short circuit: each parser reports its own failure.
-        if (Position(positionText, out var position) & Rotation(rotationText, out var rotation) & FOV(fovText, out var fov))
+        if (Position(positionText, out var position)
+            & Rotation(rotationText, out var rotation)
+            & FOV(fovText, out var fov))
         {
             camera.Object.Position = position;
             camera.Object.Rotation = rotation;

@@ -4,7 +4,7 @@ using Poppet.Utilities.Input;
 
 namespace Poppet.Game.Levels;
 
-/// <summary>A level's own overlay, as the gameplay panel sees it. Derive from <see cref="BaseMiniGameUI{TGame}"/>.</summary>
+/// <summary>A level's overlay, whatever its level. Derive from <see cref="BaseMiniGameUI{TGame}"/>.</summary>
 public abstract class BaseMiniGameUI : Panel
 {
     /// <summary>The key of the info line; when set, it replaces <see cref="gameInfoText"/>.</summary>
@@ -62,7 +62,7 @@ public abstract class BaseMiniGameUI : Panel
         position is { } point ? InputHandler.GameCamera.WorldToViewport(point).XY : null);
 }
 
-/// <summary>The overlay of the levels of class <typeparamref name="TGame"/>. It is built once and outlives them.</summary>
+/// <summary>The overlay of every <typeparamref name="TGame"/>. It is built once and outlives them.</summary>
 public class BaseMiniGameUI<TGame> : BaseMiniGameUI
     where TGame : BaseMiniGame
 {

@@ -40,10 +40,13 @@ public sealed class LocalizationManager : Component
 
     /// <summary>The fallback is given for an unknown key, and while localisation is switched off remotely.</summary>
     public static string GetText(string? key, string fallback = "") =>
-        RemoteConfigs.IsActiveLocalization && content.GetValueOrDefault(key ?? "") is { Length: > 0 } text ? text : fallback;
+        RemoteConfigs.IsActiveLocalization && content.GetValueOrDefault(key ?? "") is { Length: > 0 } text
+            ? text
+            : fallback;
 
     /// <summary>The English text that scenes are built with, whatever the language and the remote switch.</summary>
-    public static string GetAuthoredText(string key) => (authored ??= ReadTable(Language.EN))?.GetValueOrDefault(key) ?? key;
+    public static string GetAuthoredText(string key) =>
+        (authored ??= ReadTable(Language.EN))?.GetValueOrDefault(key) ?? key;
 
     public static TextStyle GetEquivalentFontMaterial(LanguageFontSet.MaterialType type) => CurrentFont.MaterialOf(type);
 

@@ -1,6 +1,6 @@
 namespace Poppet.Game.Localization;
 
-/// <summary>The theme's lettered pieces, built from a key of the text table: <c>Localized.AdvertButton("Retry")</c>.</summary>
+/// <summary>The theme's lettered pieces, built from a text key: <c>Localized.AdvertButton("Retry")</c>.</summary>
 public static class Localized
 {
     public static Label Text(string key, float size = 64, TextStyle? style = null) =>
@@ -14,11 +14,12 @@ public static class Localized
     public static Button Button(string key, Color? colour = null, Sprite? picture = null) =>
         Of(key, text => Theme.Button(text, colour, picture));
 
-    public static Button AdvertButton(string key, Color? colour = null) => Of(key, text => Theme.AdvertButton(text, colour));
+    public static Button AdvertButton(string key, Color? colour = null) =>
+        Of(key, text => Theme.AdvertButton(text, colour));
 
     public static Button QuietButton(string key) => Of(key, Theme.QuietButton);
 
-    /// <summary>Builds any label, world label or control from the key's English text, and has it follow the language.</summary>
+    /// <summary>Builds any label or control from the key's English text, and has it follow the language.</summary>
     public static T Of<T>(string key, Func<string, T> build)
         where T : Component
     {

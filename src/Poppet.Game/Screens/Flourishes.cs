@@ -19,7 +19,7 @@ public static class Flourishes
             return thing;
         }
 
-        /// <summary>Keeps the thing active only while the panel is shown: for models, and for what moves by itself.</summary>
+        /// <summary>Keeps the thing active only while the panel is shown: for models and endless motion.</summary>
         public T ShownWith(Panel panel)
         {
             panel.OnPanelShown += () => thing.Object.SetActive(true);
@@ -28,7 +28,13 @@ public static class Flourishes
         }
 
         /// <summary>Rocks the thing to and fro by these Euler angles.</summary>
-        public T Rocking(Vector3 swing, float period = 2.4f) => thing.With(new Animator(
-            new Clip("Rock", period, t => thing.Turned(Quaternion.Euler(swing * MathF.Sin(t * MathF.Tau)))) { Loops = true }));
+        public T Rocking(Vector3 swing, float period = 2.4f)
+        {
+            var rock = new Clip("Rock", period, t => thing.Turned(Quaternion.Euler(swing * MathF.Sin(t * MathF.Tau))))
+            {
+                Loops = true,
+            };
+            return thing.With(new Animator(rock));
+        }
     }
 }

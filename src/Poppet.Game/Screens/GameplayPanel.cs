@@ -37,7 +37,9 @@ public sealed partial class GameplayPanel : UIPanel
         }
 
         panel.ShowPanel();
-        gameInfoText.Text = panel.localizedKey == "" ? panel.gameInfoText : LocalizationManager.GetText(panel.localizedKey);
+        gameInfoText.Text = panel.localizedKey == ""
+            ? panel.gameInfoText
+            : LocalizationManager.GetText(panel.localizedKey);
         ActiveMiniGameUI = panel;
     }
 

@@ -17,7 +17,9 @@ public static class GameplayView
             new UIObject("Level panels") { levelPanels.Select(levelPanel => levelPanel.Stretched()) }.Stretched(),
             panel.levelText = Theme.Text("", 84).Sized(460, 130).Pinned(Anchor.Top, -50, -104),
             panel.gameInfoText = Theme.Text("", 76, TextStyles.Prompt).Sized(980, 130).Pinned(Anchor.Top, 0, -385),
-            panel.instructionText = Localized.Text("TapToStart", 68).Pinned(Anchor.Bottom, 0, 170).Rocking(new Vector3(0, 0, 2)),
+            panel.instructionText = Localized.Text("TapToStart", 68)
+                .Pinned(Anchor.Bottom, 0, 130)
+                .Rocking(new Vector3(0, 0, 2)),
             panel.rewardedBalloon = BalloonView.Build(),
             panel.tutorialHandler = TutorialHandlerView.Build(),
             panel.interruptPanel = Interruption());

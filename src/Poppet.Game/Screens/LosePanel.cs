@@ -4,7 +4,7 @@ using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Screens;
 
-/// <summary>The screen after a loss: a retry for an advert before the countdown ends, or else the level is skipped.</summary>
+/// <summary>The screen after a loss: a retry for an advert before the countdown ends, or else a skip.</summary>
 public sealed class LosePanel : UIPanel
 {
     private const string GameScreen = "lose_panel";
@@ -51,7 +51,7 @@ public sealed class LosePanel : UIPanel
 
     protected override void Update()
     {
-        if (IsShown && remainingSeconds >= 0 && countdownClockWidget.TimeLeft < remainingSeconds)
+        if (IsShown && remainingSeconds >= 0 && countdownClockWidget.TimeLeft <= remainingSeconds)
         {
             remainingSeconds--;
             Haptics.Play(HapticPattern.MediumImpact);

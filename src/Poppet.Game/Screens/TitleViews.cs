@@ -11,7 +11,8 @@ public static class TitleViews
         var bar = Theme.Bar(700, 72, Palette.Berry);
 
         // How long the wait will be is not known, so the bar hurries at first and then creeps.
-        var creep = new Clip("Creep", panel.loadingDuration + panel.extendedDuration, t => bar.FillAmount = Ease.OutCubic.At(t));
+        var longestWait = panel.loadingDuration + panel.extendedDuration;
+        var creep = new Clip("Creep", longestWait, t => bar.FillAmount = Ease.OutCubic.At(t));
         return Title(panel, bar.At(0, -560), Localized.Text("Loading", 56).At(0, -660), new Animator(creep));
     }
 

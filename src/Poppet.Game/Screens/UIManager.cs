@@ -7,7 +7,7 @@ using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Screens;
 
-/// <summary>Shows the screen of each game state, runs the transitions between levels and feeds the coin counter.</summary>
+/// <summary>Shows the screen of each game state, runs the transitions and feeds the coin counter.</summary>
 public sealed class UIManager : Component
 {
     public GameManager gameManager = null!;

@@ -79,7 +79,9 @@ public static partial class UtilityHelpers
 
         private static Type? FindType(string fullName) => string.IsNullOrEmpty(fullName)
             ? null
-            : AppDomain.CurrentDomain.GetAssemblies().Select(code => code.GetType(fullName)).OfType<Type>().FirstOrDefault();
+            : AppDomain.CurrentDomain.GetAssemblies()
+                .Select(assembly => assembly.GetType(fullName))
+                .FirstOrDefault(type => type is not null);
     }
 
     /// <summary>Vectors within a plane. Angles are in radians, but Euler angles in degrees.</summary>

@@ -20,16 +20,18 @@ public sealed partial class InputHandler
         out RayHit hit, float distance, LayerMask layers, Vector2 offset = default, bool hitTriggers = true)
     {
         hit = default;
-        return HasTouch && PhysicsWorld.Raycast(RayForRaycastWithMousePosition(offset), out hit, distance, layers, hitTriggers);
+        return HasTouch
+            && PhysicsWorld.Raycast(RayForRaycastWithMousePosition(offset), out hit, distance, layers, hitTriggers);
     }
 
-    public static bool RaycastWithMousePosition(out RayHit hit, float distance, Collider collider, Vector2 offset = default)
+    public static bool RaycastWithMousePosition(
+        out RayHit hit, float distance, Collider collider, Vector2 offset = default)
     {
         hit = default;
         return HasTouch && collider.Raycast(RayForRaycastWithMousePosition(offset), out hit, distance);
     }
 
-    /// <summary>How far the hit point has moved since the press. A held finger that misses keeps the last answer.</summary>
+    /// <summary>How far the hit point has moved since the press. A held miss keeps the last answer.</summary>
     public static bool DeltaWorldPositionWithRay(out Vector3 delta, out RayHit hit, float distance, LayerMask layers) =>
         instance.WorldDragSincePress(RaycastWithMousePosition(out hit, distance, layers), hit.Point, out delta);
 

@@ -12,7 +12,7 @@ public abstract class FlowScenario : IDisposable
 
     protected TestGame Game { get; private set; } = null!;
 
-    /// <summary>Lines such as "Start 2 as level 1", "interstitial no_thanks/lose_panel" and "SLP_TakeOnButtonClicked".</summary>
+    /// <summary>Lines such as "Start 2 as level 1" and "interstitial no_thanks/lose_panel".</summary>
     protected IReadOnlyList<string> Story
     {
         get
@@ -30,7 +30,7 @@ public abstract class FlowScenario : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Every advert that is asked for is shown. Switches are remote values to turn on or, after "!", off.</summary>
+    /// <summary>Adverts have no cooldown. Switches are remote values to turn on or, after "!", off.</summary>
     protected void Launch(string levelOrder, string switches = "", GameSetup? setup = null)
     {
         var remote = new Dictionary<string, object> { ["InterstitialCooldown"] = 0, ["IsActiveGiftBoxPanel"] = false };
@@ -42,7 +42,8 @@ public abstract class FlowScenario : IDisposable
         Game?.Dispose();
         story.Clear();
         eventsTold = 0;
-        Game = TestGame.Launch((setup ?? new()) with { LevelOrder = levelOrder, Remote = remote, Levels = TwoDoorsLevel.Table });
+        setup ??= new GameSetup();
+        Game = TestGame.Launch(setup with { LevelOrder = levelOrder, Remote = remote, Levels = TwoDoorsLevel.Table });
         MarketingSDK.Ads!.OnInterstitialShowed += (_, _, origin, screen) => Tell($"interstitial {origin}/{screen}");
         MarketingSDK.Ads.OnRewardedShowed += (_, _, origin, screen) => Tell($"rewarded {origin}/{screen}");
     }

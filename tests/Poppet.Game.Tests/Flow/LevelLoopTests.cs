@@ -20,7 +20,8 @@ public sealed class LevelLoopTests : FlowScenario
     [InlineData("2,25", AtSuccess, 700, "Start 2 as level 1", BeforeFinish, "Success 2 as level 1")]
     [InlineData("504,25", "", 500, "Start 504 as level 1", "Success 504 as level 1", AfterFinish)]
     [InlineData("504,25", AtSuccess, 500, "Start 504 as level 1", BeforeFinish, "Success 504 as level 1")]
-    public void A_win_leads_to_the_next_level_past_one_advert(string order, string switches, int coins, params string[] story)
+    public void A_win_leads_to_the_next_level_past_one_advert(
+        string order, string switches, int coins, params string[] story)
     {
         Start(order, switches);
         Game.Tap(TwoDoorsLevel.WinningDoor);
@@ -129,8 +130,8 @@ public sealed class LevelLoopTests : FlowScenario
         Assert.Equal(
             [
                 "Start 2 as level 1", "Success 2 as level 1",
-                .. attempt, $"{eventName}RewShown false",
-                .. attempt, $"{eventName}RewShown true",
+                .. attempt, $"{eventName}RewShown False",
+                .. attempt, $"{eventName}RewShown True",
                 $"Start {id} as level 2", BeforeFinish, $"Success {id} as level 2",
             ],
             Story);
@@ -138,7 +139,8 @@ public sealed class LevelLoopTests : FlowScenario
     }
 
     [Theory]
-    [InlineData(0, "Start 2 as level 1", "Success 2 as level 1", "Start 900 as level 2", "Skip 900 as level 2", AfterFinish)]
+    [InlineData(
+        0, "Start 2 as level 1", "Success 2 as level 1", "Start 900 as level 2", "Skip 900 as level 2", AfterFinish)]
     [InlineData(1, "Start 900 as level 2", "Skip 900 as level 2")]
     public void A_special_level_is_skipped_when_declined_or_left_pending(int savedIndex, params string[] story)
     {

@@ -14,7 +14,8 @@ internal sealed class TwoDoorsLevel : BaseMiniGame
 
     public static IReadOnlyList<MiniGameInfo> Table { get; } =
     [
-        .. new[] { 2, 25, 401, 900, RewardId }.Select(id => new MiniGameInfo(id, $"Doors {id}", visit => Build(id, visit), Panel)),
+        .. new[] { 2, 25, 401, 900, RewardId }
+            .Select(id => new MiniGameInfo(id, $"Doors {id}", visit => Build(id, visit), Panel)),
     ];
 
     public LevelVisit Visit { get; private init; }

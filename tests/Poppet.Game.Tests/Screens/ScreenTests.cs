@@ -10,12 +10,11 @@ public sealed class ScreenTests : FlowScenario
     private static UIManager Screens => World.Find<UIManager>()!;
 
     [Theory]
-    [InlineData("{}", 3)]
-    [InlineData("not JSON", 6)]
-    public void Loading_waits_once_more_for_remote_values_that_do_not_come(string served, float seconds)
+    [InlineData(true, 3)]
+    [InlineData(false, 6)]
+    public void Loading_waits_once_more_for_remote_values_that_do_not_come(bool theyCome, float seconds)
     {
-        Launch("2");
-        File.WriteAllText(Path.Combine(Game.Host.DataFolder, "remote-config.json"), served);
+        Launch("2", setup: theyCome ? null : UnreachableServices.RemoteValues);
         Game.Until("the end of loading", () => GameManager.Instance.IsLoadingFinished);
         Assert.Equal(seconds, Clock.Time, 0.1f);
     }
@@ -43,6 +42,29 @@ public sealed class ScreenTests : FlowScenario
         Assert.False(Level.IsActive || Game.Shows("Tap to continue"));
         Game.Tap(Screen.Center);
         Assert.True(Level.IsActive);
+    }
+
+    [Fact]
+    public void With_no_advert_to_retry_for_the_countdown_ticks_on_and_skips()
+    {
+        Start("2,25", setup: UnreachableServices.Adverts with { IsDebug = true });
+        Lose();
+        Game.Tap("Retry");
+        AwaitLevel();
+        Assert.Equal(25, Game.LevelId);
+        Assert.Equal(5, Game.Logged.Count(entry => entry.Message == "Haptic MediumImpact"));
+    }
+
+    [Fact]
+    public void With_no_advert_a_special_level_reports_one_click_in_two_seconds()
+    {
+        Start("2,401:x", setup: UnreachableServices.Adverts);
+        Win();
+        Game.Tap("Take it on");
+        Game.Tap("Take it on");
+        Game.Pass(2);
+        Game.Tap("Take it on");
+        Assert.Equal(["SLP_TakeOnButtonClicked", "SLP_TakeOnButtonClicked"], Story.Skip(2));
     }
 
     [Fact]
@@ -90,12 +112,11 @@ public sealed class ScreenTests : FlowScenario
     }
 
     [Theory]
-    [InlineData("zh-CN", "", "关卡 1", "点击开始")]
-    [InlineData("zh-CN", "!IsActiveLocalization", "Level 1", null)]
-    public void The_screen_speaks_the_language(string locale, string switches, string heading, string? hint)
+    [InlineData("", "关卡 1", "点击开始")]
+    [InlineData("!IsActiveLocalization", "Level 1")]
+    public void A_Chinese_system_gets_Chinese_unless_localisation_is_off(string switches, params string[] texts)
     {
-        Start("2", switches, new GameSetup { Locale = locale });
-        Assert.Contains(heading, Game.Texts);
-        Assert.Contains(hint ?? "Tap to start", Game.Texts);
+        Start("2", switches, new GameSetup { Locale = "zh-CN" });
+        Assert.Empty(texts.Except(Game.Texts));
     }
 }

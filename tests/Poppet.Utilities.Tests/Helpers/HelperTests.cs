@@ -21,7 +21,9 @@ public sealed class HelperTests
     public void Random_helpers_have_their_distributions()
     {
         using var world = new TestWorld();
-        var samples = Enumerable.Range(0, 5000).Select(_ => UtilityHelpers.Random.GetGaussianDistributedRandom(10, 2)).ToList();
+        var samples = Enumerable.Range(0, 5000)
+            .Select(_ => UtilityHelpers.Random.GetGaussianDistributedRandom(10, 2))
+            .ToList();
         Assert.Equal(10, samples.Average(), 0.15f);
         Assert.Equal(4, samples.Average(sample => (sample - 10) * (sample - 10)), 0.4f);
 
@@ -51,7 +53,9 @@ public sealed class HelperTests
     [Fact]
     public void A_type_is_built_by_name_or_by_its_fallback()
     {
-        Assert.Equal(new Version(1, 2), UtilityHelpers.Reflection.CreateInstanceFromTypeName<Version>("No.Such", "System.Version", [1, 2]));
+        Assert.Equal(
+            new Version(1, 2),
+            UtilityHelpers.Reflection.CreateInstanceFromTypeName<Version>("No.Such", "System.Version", [1, 2]));
         Assert.Null(UtilityHelpers.Reflection.CreateInstanceFromTypeName<Version>("No.Such", []));
     }
 }

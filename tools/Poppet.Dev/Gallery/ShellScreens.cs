@@ -1,4 +1,5 @@
 using Poppet.Game.Flow;
+using Poppet.Game.Levels;
 using Poppet.Game.Screens;
 using Poppet.Players;
 
@@ -11,7 +12,7 @@ internal static class ShellScreens
     {
         LevelOrder = "2",
         Remote = new { IsActiveGiftBoxPanel = false },
-        Levels = [.. new[] { 2, 401, 900 }.Select(id => LevelTable.Levels.First(level => level.LevelId == 2) with { LevelId = id })],
+        Levels = [PopItAs(2), PopItAs(401), PopItAs(900)],
     };
 
     [Gallery("loading")]
@@ -90,4 +91,7 @@ internal static class ShellScreens
         game.Pass(UntilDeclineShows);
         studio.Snap("special-offer");
     }
+
+    private static MiniGameInfo PopItAs(int id) =>
+        LevelTable.Levels.First(level => level.LevelId == 2) with { LevelId = id };
 }
