@@ -14,10 +14,12 @@ public class OldPopItTests
 
         game.WinLevel();
 
-        List<int> notes = [.. game.Host.Audio.Played.Select(voice => Array.IndexOf(Sounds.Pops, voice.Clip)).Where(note => note >= 0)];
+        List<int> notes = [.. game.Host.Audio.Played
+            .Select(voice => Array.IndexOf(Sounds.Pops, voice.Clip)).Where(note => note >= 0)];
         Assert.Equal(cells, notes.Count);
         Assert.Equal([0, 1, 2], notes[..3]);
-        Assert.All(Enumerable.Range(1, cells - 2), i => Assert.True(notes[i] == notes[i - 1] + 1 || notes[i + 1] == notes[i] + 1));
+        Assert.All(Enumerable.Range(1, cells - 2),
+            i => Assert.True(notes[i] == notes[i - 1] + 1 || notes[i + 1] == notes[i] + 1));
     }
 
     [Fact]

@@ -81,5 +81,6 @@ public sealed partial class Outline
 
     private static Path64 ToPath(IEnumerable<Vector2> points) => [.. points.Select(ToGrid)];
 
-    private static Vector2[] ToPoints(Path64 path) => [.. path.Select(point => new Vector2(point.X, point.Y) / GridPerUnit)];
+    private static Vector2[] ToPoints(Path64 path) =>
+        [.. path.Select(point => new Vector2(point.X, point.Y) / GridPerUnit)];
 }

@@ -85,7 +85,8 @@ public sealed partial class Solid
                 {
                     // Both triangles at an edge must find the very same point, or a crack would show.
                     var (low, high) = values[a] < values[b] ? (a, b) : (b, a);
-                    polygon[count++] = Keep(Between(points[low], points[high], values[low] / (values[low] - values[high])));
+                    var crossing = values[low] / (values[low] - values[high]);
+                    polygon[count++] = Keep(Between(points[low], points[high], crossing));
                 }
             }
 

@@ -102,7 +102,8 @@ public sealed partial class Solid
     private static Vector3 Perpendicular(Vector3 direction) =>
         Vector3.Normalize(Vector3.Cross(direction, MathF.Abs(direction.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX));
 
-    private static Vertex Unpainted(Vector3 position, Vector3 normal, Vector2 uv) => new(position, normal, uv, Palette.White);
+    private static Vertex Unpainted(Vector3 position, Vector3 normal, Vector2 uv) =>
+        new(position, normal, uv, Palette.White);
 
     private static Vertex Between(Vertex a, Vertex b, float t) => new(
         Vector3.Lerp(a.Position, b.Position, t),

@@ -27,10 +27,12 @@ public sealed class PopIt
         places ??= BubbleLayout.Fill(floor.Offset(-BubbleClearance) - face.Offset(BubbleClearance));
         var holes = Outline.Union(places.Select(place => BubbleSkin.Hole.At(place.X, place.Y)));
 
+        // Stripes change midway between two rows of bubbles, and the shape's colours are spread over them.
         var firstEdge = places.Max(place => place.Y) + BubbleLayout.RowPitch / 2;
         var top = firstEdge + MathF.Round(floor.Max.Y - firstEdge);
         var count = Math.Max(1, (int)MathF.Round(top - floor.Min.Y));
-        Color[] stripes = [.. Enumerable.Range(0, count).Select(i => shape.Stripes[(2 * i + 1) * shape.Stripes.Count / (2 * count)])];
+        var coloursPerStripe = (float)shape.Stripes.Count / count;
+        Color[] stripes = [.. Enumerable.Range(0, count).Select(i => shape.Stripes[(int)((i + 0.5f) * coloursPerStripe)])];
         var middle = new Vector3((floor.Min + floor.Max) / 2, 0);
 
         var rim = Solid.Sweep(floor, RimProfile) + Solid.Flat(floor).Scaled(1, 1, -1).At(0, 0, Depth);
@@ -59,7 +61,8 @@ public sealed class PopIt
     [
         new(0, -Depth),
         .. Stroke.Arc(RimWidth / 2, -90, 0, 2).Select(point => point + new Vector2(RimWidth / 2, RimWidth / 2 - Depth)),
-        .. Stroke.Arc(RimWidth / 2, 0, 180, 6).Select(point => point + new Vector2(RimWidth / 2, RimHeight - RimWidth / 2)),
+        .. Stroke.Arc(RimWidth / 2, 0, 180, 6)
+            .Select(point => point + new Vector2(RimWidth / 2, RimHeight - RimWidth / 2)),
         new(-0.02f, -0.01f),
     ];
 

@@ -19,7 +19,8 @@ public sealed class Stage : SceneObject
     /// <param name="yaw">How far the camera is turned to the right.</param>
     /// <param name="rig">The lights; daylight unless given.</param>
     /// <param name="fieldOfView">The camera's vertical angle of view.</param>
-    public Stage(Backdrop backdrop, Bounds subject, float pitch = 60, float yaw = 0, LightRig? rig = null, float fieldOfView = 35)
+    public Stage(
+        Backdrop backdrop, Bounds subject, float pitch = 60, float yaw = 0, LightRig? rig = null, float fieldOfView = 35)
         : base("Stage")
     {
         Camera = Spawn(new Camera { FieldOfView = fieldOfView, Sky = backdrop.ToSky() }.Turned(pitch, yaw, 0));

@@ -24,7 +24,8 @@ public sealed class CartoonHand : SceneObject
             new(material, new Vector3(0.39f, 0, 0.33f), spread: 12, length: 0.76f, radius: 0.135f),
         ];
         Add(new Model(Palm, material, "Palm"));
-        Add(new Model(MeshCache.Get(armLength, () => Sleeve(armLength)), Materials.Matte(sleeve ?? Palette.Sky), "Sleeve"));
+        var arm = MeshCache.Get(armLength, () => Sleeve(armLength));
+        Add(new Model(arm, Materials.Matte(sleeve ?? Palette.Sky), "Sleeve"));
         foreach (var finger in Fingers)
         {
             Add(finger);
@@ -40,8 +41,11 @@ public sealed class CartoonHand : SceneObject
 
     public CartoonFinger Middle => Fingers[2];
 
+    private static Outline PalmOutline => Outline.Smooth(
+        (0, -0.6), (0.42, -0.45), (0.58, 0), (0.52, 0.45), (0, 0.6), (-0.5, 0.53), (-0.58, 0), (-0.45, -0.45));
+
     private static Mesh Palm => field ??= Solid.Join(
-        Solid.Extrude(Outline.Smooth((0, -0.6), (0.42, -0.45), (0.58, 0), (0.52, 0.45), (0, 0.6), (-0.5, 0.53), (-0.58, 0), (-0.45, -0.45)), 0.46f, 0.23f).LaidFlat(),
+        Solid.Extrude(PalmOutline, depth: 0.46f, bevel: 0.23f).LaidFlat(),
         Solid.Limb(new Vector3(0, 0, -0.3f), new Vector3(0, 0, -0.8f), 0.36f, 0.34f).Scaled(1, 0.66f, 1))
         .ToMesh();
 

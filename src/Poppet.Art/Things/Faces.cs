@@ -21,5 +21,6 @@ public static class Faces
         .Scaled(height);
 
     public static Solid Smile(float width) =>
-        Solid.Tube(Stroke.Arc(0.5f, 200, 340, steps: 8), 0.1f, sides: 6).Painted(Palette.Ink).At(0, 0.25f, 0).Scaled(width);
+        Solid.Tube(Stroke.Arc(0.5f, 200, 340, steps: 8), 0.1f, sides: 6).Painted(Palette.Ink).At(0, 0.25f, 0)
+            .Scaled(width);
 }

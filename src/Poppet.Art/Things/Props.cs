@@ -3,11 +3,11 @@ namespace Poppet.Art.Things;
 /// <summary>Small things that turn up in many levels.</summary>
 public static class Props
 {
+    private static Vector2[] CoinProfile => Stroke.Rounded(
+        0.03f, (0, -0.04), (0.37, -0.04), (0.39, -0.08), (0.5, -0.08), (0.5, 0.08), (0.39, 0.08), (0.37, 0.04), (0, 0.04));
+
     private static Mesh CoinMesh => field ??= Solid.Join(
-        Solid.Lathe(
-            Stroke.Rounded(0.03f, (0, -0.04), (0.37, -0.04), (0.39, -0.08), (0.5, -0.08), (0.5, 0.08), (0.39, 0.08), (0.37, 0.04), (0, 0.04)))
-            .Rotated(90, 0, 0)
-            .Shaded(point => MathF.Abs(point.Z) < 0.045f ? 0.1f : 0),
+        Solid.Lathe(CoinProfile).Rotated(90, 0, 0).Shaded(point => MathF.Abs(point.Z) < 0.045f ? 0.1f : 0),
         Solid.Extrude(Outline.Star(0.32f, 0.16f), depth: 0.17f, bevel: 0.035f))
         .ToMesh();
 

@@ -14,6 +14,13 @@ public static class TurnTweens
         public Tween LocalRotateTo(Vector3 angles, float duration) =>
             obj.LocalRotateTo(Quaternion.Euler(angles), duration);
 
+        /// <summary>
+        /// Kills the object's tweens and turns it to local angles. Called on every frame, to follow a finger, it
+        /// allocates nothing.
+        /// </summary>
+        public void LeanTo(Vector3 angles, float duration) =>
+            (Tweens.KillAllButLean(obj) ?? new Lean(obj)).Aim(Quaternion.Euler(angles), duration);
+
         /// <summary>Goes from the current Euler angles, read in [0, 360), to the given ones without wrapping.</summary>
         public Tween SpinTo(Vector3 angles, float duration) =>
             Tweens.To(() => obj.EulerAngles, value => obj.EulerAngles = value, angles, duration).For(obj);

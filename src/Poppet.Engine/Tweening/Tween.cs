@@ -149,6 +149,9 @@ public abstract class Tween
     /// <summary>Ends without any callback, since whatever they would act on is gone.</summary>
     internal void Abandon() => IsActive = false;
 
+    /// <summary>Plays again from the beginning, with new start values.</summary>
+    private protected void StartOver() => (elapsed, loop, hasBegun, IsAtEnd) = (0, 0, false, false);
+
     /// <summary>Reads the start values, once the delay is over.</summary>
     protected virtual void Begin()
     {

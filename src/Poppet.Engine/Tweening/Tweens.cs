@@ -49,6 +49,30 @@ public static class Tweens
 
     internal static void Add(Tween tween) => Playing.Add(tween);
 
+    /// <summary>Kills the tweens of a target, but spares its lean and gives that back.</summary>
+    internal static Lean? KillAllButLean(object target)
+    {
+        Lean? spared = null;
+        for (int i = 0, count = Playing.Count; i < count; i++)
+        {
+            if (!Matches(Playing[i], target))
+            {
+                continue;
+            }
+
+            if (Playing[i] is Lean lean)
+            {
+                spared = lean;
+            }
+            else
+            {
+                Playing[i].Kill();
+            }
+        }
+
+        return spared;
+    }
+
     internal static void Update()
     {
         // Tweens that callbacks make on the way start with the next frame.

@@ -38,8 +38,7 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
     public void RotatePopIt(Vector3 position)
     {
         var tilt = (position + _popItOfLevel.Forward / 10 - _popItOfLevel.Position).Normalized * rotateStrength;
-        Tweens.Kill(_popItOfLevel);
-        _popItOfLevel.LocalRotateTo(initialEulerAngle + new Vector3(tilt.Z, -tilt.X, 0), TiltSeconds);
+        _popItOfLevel.LeanTo(initialEulerAngle + new Vector3(tilt.Z, -tilt.X, 0), TiltSeconds);
     }
 
     protected override void Awake()

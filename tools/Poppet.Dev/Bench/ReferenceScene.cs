@@ -35,9 +35,10 @@ internal static class ReferenceScene
         foreach (var (i, place) in popIt.Places.Index())
         {
             var isPopped = i % 7 < 2;
+            var shade = place.Colour.Darker(isPopped ? 0.2f : 0);
             toy.Add(new SceneObject
             {
-                new MeshRenderer(isPopped ? dimple : dome, material) { Tint = place.Colour.Darker(isPopped ? 0.2f : 0), CastsShadow = false },
+                new MeshRenderer(isPopped ? dimple : dome, material) { Tint = shade, CastsShadow = false },
                 new MeshRenderer(BubbleSkin.Ring, material) { Tint = place.Colour, CastsShadow = false },
             }.At(place.Position));
         }
@@ -64,7 +65,8 @@ internal static class ReferenceScene
             new UIObject { bar, Theme.Picture(Pictures.Gift, 130).At(340, 10) }.Anchored(Anchor.Top, 0, -265),
             Theme.Text("Pop them all!", 88, TextStyles.Prompt).Anchored(Anchor.Top, 0, -350),
             Theme.Picture(Pictures.PointingUp, 190).At(190, -180),
-            new Row(spacing: 32) { toys.Select(toy => Theme.Tile(132).With(Theme.Picture(toy, 100))) }.Anchored(Anchor.Bottom, 0, 260),
+            new Row(spacing: 32) { toys.Select(toy => Theme.Tile(132).With(Theme.Picture(toy, 100))) }
+                .Anchored(Anchor.Bottom, 0, 260),
             new Row(spacing: 60)
             {
                 Theme.IconButton(Pictures.Teddy, Palette.Tangerine, 168),

@@ -30,7 +30,8 @@ internal static class ArtSheets
     [Gallery("meshes")]
     public static void MeshSheet(Studio studio)
     {
-        Vector3[] coil = [.. Enumerable.Range(0, 49).Select(i => Quaternion.Euler(0, i * 20, 0) * new Vector3(0.55f, i * 0.03f - 0.7f, 0))];
+        Vector3[] coil = [.. Enumerable.Range(0, 49)
+            .Select(i => Quaternion.Euler(0, i * 20, 0) * new Vector3(0.55f, i * 0.03f - 0.7f, 0))];
         Solid[] solids =
         [
             Solid.Box(1.3f, 1.3f, 1.3f, 0.25f),
@@ -44,7 +45,8 @@ internal static class ArtSheets
             Solid.Extrude(Outline.Star(1, 0.55f) - Outline.Circle(0.22f), depth: 0.4f, bevel: 0.12f),
             Solid.Extrude(Outline.Heart(1.8f), depth: 0.7f, bevel: 0.35f),
             Solid.Capsule(0.3f, 1.9f).Rotated(0, 0, 90) + Solid.Sphere(0.4f).At(0.7f, 0, 0).Mirrored(),
-            Solid.Box(1.8f, 0.3f, 1, 0.12f, divisions: 10).Deformed(point => point with { Y = point.Y + 0.2f * MathF.Sin(point.X * 4) }),
+            Solid.Box(1.8f, 0.3f, 1, 0.12f, divisions: 10)
+                .Deformed(point => point with { Y = point.Y + 0.2f * MathF.Sin(point.X * 4) }),
         ];
         Sheet(studio, "meshes", Backdrops.Spearmint, columns: 3,
             [.. solids.Select((solid, i) => new Model(solid.Painted(Palette.Rainbow[i + i / 6]).ToMesh()))]);
@@ -99,7 +101,7 @@ internal static class ArtSheets
         studio.Snap("backdrops");
     }
 
-    public static SceneObject HalfPopped(PopItShape shape)
+    private static SceneObject HalfPopped(PopItShape shape)
     {
         var popIt = PopIt.Of(shape);
         var toy = popIt.Body();
@@ -114,7 +116,8 @@ internal static class ArtSheets
     }
 
     /// <summary>Lays things of about two units out on a wall, tipped to show their tops.</summary>
-    private static void Sheet(Studio studio, string name, Backdrop backdrop, int columns, SceneObject[] things, float turn = 20)
+    private static void Sheet(
+        Studio studio, string name, Backdrop backdrop, int columns, SceneObject[] things, float turn = 20)
     {
         const float Cell = 2.3f;
         using var world = studio.NewWorld();

@@ -49,8 +49,7 @@ public class BubbleFidget : Fidget
     public void RotateWithHit(Vector3 hitPos)
     {
         var lean = (hitPos + Object.Forward / 10 - Object.Position).Normalized * -LeanDegrees;
-        Tweens.Kill(Object);
-        Object.LocalRotateTo(_initialEulerAngle + new Vector3(lean.Z, 0, -lean.X), LeanSeconds);
+        Object.LeanTo(_initialEulerAngle + new Vector3(lean.Z, 0, -lean.X), LeanSeconds);
     }
 
     public void ResetHitRotation() => Object.LocalRotateTo(_initialEulerAngle, LeanSeconds);
