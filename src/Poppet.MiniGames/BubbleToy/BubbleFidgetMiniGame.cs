@@ -12,17 +12,17 @@ public sealed class BubbleFidgetMiniGame : BaseMiniGame
     public Func<BubbleFidget> bubbleFidgetTemplate = null!;
     public BubbleSplatter bubbleSplatter = null!;
 
-    private BubbleFidget _bubbleFidget = null!;
+    private BubbleFidget bubbleFidget = null!;
 
     protected override void OnMiniGamePrepare()
     {
-        _bubbleFidget = Object.Spawn(bubbleFidgetTemplate());
-        _bubbleFidget.OnPercentageChanged += BubbleFidget_OnPercentageChanged;
+        bubbleFidget = Object.Spawn(bubbleFidgetTemplate());
+        bubbleFidget.OnPercentageChanged += BubbleFidget_OnPercentageChanged;
     }
 
     protected override void OnMiniGameStart()
     {
-        _bubbleFidget.Initialize();
+        bubbleFidget.Initialize();
         bubbleSplatter.SetAsPlayable();
     }
 
@@ -30,7 +30,7 @@ public sealed class BubbleFidgetMiniGame : BaseMiniGame
     {
         if (percentage > WinningPercentage)
         {
-            _bubbleFidget.OnPercentageChanged -= BubbleFidget_OnPercentageChanged;
+            bubbleFidget.OnPercentageChanged -= BubbleFidget_OnPercentageChanged;
             FinishMiniGame(WinDelay);
         }
     }

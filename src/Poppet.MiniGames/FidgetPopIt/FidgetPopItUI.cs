@@ -10,15 +10,15 @@ public sealed class FidgetPopItUI : BaseMiniGameUI<FidgetPopItMiniGame>
     public GenericProgressBar progressBar = null!;
     public TutorialTapWidget tutorialTapWidget = null!;
 
-    private FidgetPopItMiniGame? _miniGame;
+    private FidgetPopItMiniGame? miniGame;
 
-    public void SkipButtonClicked() => _miniGame?.SkipGame();
+    public void SkipButtonClicked() => miniGame?.SkipGame();
 
     protected override void Awake() => skipButton.Clicked += SkipButtonClicked;
 
     protected override void OnPrepareMiniGame(FidgetPopItMiniGame miniGame)
     {
-        _miniGame = miniGame;
+        this.miniGame = miniGame;
         progressBar.SetFill(0, instant: true);
         miniGame.OnProgressChanged += ShowProgress;
         miniGame.OnShowTapTutorial += ShowHand;

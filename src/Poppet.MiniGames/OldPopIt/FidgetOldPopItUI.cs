@@ -7,11 +7,11 @@ public sealed class FidgetOldPopItUI : BaseMiniGameUI<FidgetPopitBubblerMiniGame
 {
     public Button skipButton = null!;
 
-    private FidgetPopitBubblerMiniGame? _miniGame;
+    private FidgetPopitBubblerMiniGame? miniGame;
 
-    public void SkipButtonClicked() => _miniGame?.SkipGame();
+    public void SkipButtonClicked() => miniGame?.SkipGame();
 
     protected override void Awake() => skipButton.Clicked += SkipButtonClicked;
 
-    protected override void OnStartMiniGame(FidgetPopitBubblerMiniGame miniGame) => _miniGame = miniGame;
+    protected override void OnStartMiniGame(FidgetPopitBubblerMiniGame miniGame) => this.miniGame = miniGame;
 }

@@ -20,7 +20,7 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
     /// <summary>The tilt, in degrees.</summary>
     public float rotateStrength;
 
-    private SceneObject _popItOfLevel = null!;
+    private SceneObject popItOfLevel = null!;
     private Vector3 initialEulerAngle;
     private int poppedItemCount;
     private bool isStarted;
@@ -37,15 +37,15 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
 
     public void RotatePopIt(Vector3 position)
     {
-        var tilt = (position + _popItOfLevel.Forward / 10 - _popItOfLevel.Position).Normalized * rotateStrength;
-        _popItOfLevel.LeanTo(initialEulerAngle + new Vector3(tilt.Z, -tilt.X, 0), TiltSeconds);
+        var tilt = (position + popItOfLevel.Forward / 10 - popItOfLevel.Position).Normalized * rotateStrength;
+        popItOfLevel.LeanTo(initialEulerAngle + new Vector3(tilt.Z, -tilt.X, 0), TiltSeconds);
     }
 
     protected override void Awake()
     {
-        _popItOfLevel = popItCameraFrontPos.Children[0];
-        initialEulerAngle = _popItOfLevel.LocalEulerAngles;
-        Items = _popItOfLevel.Children[0].GetAllInChildren<TItem>();
+        popItOfLevel = popItCameraFrontPos.Children[0];
+        initialEulerAngle = popItOfLevel.LocalEulerAngles;
+        Items = popItOfLevel.Children[0].GetAllInChildren<TItem>();
     }
 
     protected override void OnMiniGameStart() => isStarted = true;
@@ -69,7 +69,7 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
         }
     }
 
-    protected override void OnDestroy() => Tweens.Kill(_popItOfLevel);
+    protected override void OnDestroy() => Tweens.Kill(popItOfLevel);
 
     /// <summary>Called on each frame of play, before the touch is read.</summary>
     protected abstract void UpdateHint();
@@ -100,5 +100,5 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
         }
     }
 
-    private Tween ReturnToRest() => _popItOfLevel.LocalRotateTo(initialEulerAngle, TiltSeconds);
+    private Tween ReturnToRest() => popItOfLevel.LocalRotateTo(initialEulerAngle, TiltSeconds);
 }

@@ -19,8 +19,8 @@ public class Bubble : Component
     public AudioSource audioSource = null!;
     public AudioClip[] audioClips = null!;
 
-    private Color _colorBeforeShine;
-    private Tween? _shineTween;
+    private Color colorBeforeShine;
+    private Tween? shineTween;
 
     public event Action? OnPopped;
 
@@ -39,7 +39,7 @@ public class Bubble : Component
     /// <summary>The toy that owns this bubble, if one does.</summary>
     public BubbleFidget? BubbleFidget { get; private set; }
 
-    public bool IsShining => _shineTween is not null;
+    public bool IsShining => shineTween is not null;
 
     public void Initialize(BubbleFidget bubbleFidget) => BubbleFidget = bubbleFidget;
 
@@ -95,23 +95,23 @@ public class Bubble : Component
         }
 
         var material = bubbleRenderer.OwnMaterial;
-        _colorBeforeShine = material.Color;
+        colorBeforeShine = material.Color;
         var (hue, _, value) = material.Color.ToHsv();
-        _shineTween = material.ColorTo(Color.FromHsv(hue, ShineSaturation, value), ShineSeconds)
+        shineTween = material.ColorTo(Color.FromHsv(hue, ShineSaturation, value), ShineSeconds)
             .Looped(Loop.Yoyo)
             .For(this);
     }
 
     public void StopShining()
     {
-        if (_shineTween is null)
+        if (shineTween is null)
         {
             return;
         }
 
-        _shineTween.Kill();
-        _shineTween = null;
-        bubbleRenderer.OwnMaterial.Color = _colorBeforeShine;
+        shineTween.Kill();
+        shineTween = null;
+        bubbleRenderer.OwnMaterial.Color = colorBeforeShine;
     }
 
     protected override void Awake()

@@ -8,17 +8,17 @@ public sealed class BubbleSplatter : Component
     public LayerMask bubbleLayer = LayerMask.Of(Bubble.Layer);
     public bool autoStart;
 
-    private readonly List<BubbleFidget> _hitBubbleFidgetList = [];
-    private bool _canPlay;
+    private readonly List<BubbleFidget> hitBubbleFidgetList = [];
+    private bool canPlay;
 
-    public void SetAsPlayable() => _canPlay = true;
+    public void SetAsPlayable() => canPlay = true;
 
     // A level may make the splatter playable in the very frame that builds it, before it has started.
-    protected override void Start() => _canPlay |= autoStart;
+    protected override void Start() => canPlay |= autoStart;
 
     protected override void Update()
     {
-        if (!_canPlay)
+        if (!canPlay)
         {
             return;
         }
@@ -29,8 +29,8 @@ public sealed class BubbleSplatter : Component
         }
         else if (InputHandler.GetMouseButtonUp())
         {
-            _hitBubbleFidgetList.ForEach(static fidget => fidget.ResetHitRotation());
-            _hitBubbleFidgetList.Clear();
+            hitBubbleFidgetList.ForEach(static fidget => fidget.ResetHitRotation());
+            hitBubbleFidgetList.Clear();
         }
     }
 
@@ -50,9 +50,9 @@ public sealed class BubbleSplatter : Component
         if (bubble.BubbleFidget is { } fidget)
         {
             fidget.RotateWithHit(hit.Point);
-            if (!_hitBubbleFidgetList.Contains(fidget))
+            if (!hitBubbleFidgetList.Contains(fidget))
             {
-                _hitBubbleFidgetList.Add(fidget);
+                hitBubbleFidgetList.Add(fidget);
             }
         }
     }
