@@ -1,4 +1,6 @@
 using Poppet.Game.Collection.Catalogue;
+using Poppet.Game.Collection.Showcases;
+using Poppet.Game.Collection.UI;
 using Poppet.Game.Flow;
 using Poppet.Game.Helpers;
 using Poppet.Game.Levels;
@@ -44,6 +46,7 @@ public static class MainScene
     {
         var game = new GameManager { fidgetCollectionManager = { fidgetCollectionData = FidgetCatalogue.Create() } };
         return game.With(
+            game.fidgetCollectionManager.fidgetCollectionShowcase = ShowcaseScene.Build(),
             game.dynamicSettings = new DynamicSettings(),
             game.renderSettingsChanger = new RenderSettingsChanger(),
             game.miniGameController = new MiniGameController
@@ -54,7 +57,7 @@ public static class MainScene
     }
 
     /// <summary>Later screens cover earlier ones.</summary>
-    private static UIManager Screens(GameManager game, IReadOnlyList<MiniGameInfo> levels)
+    private static SceneObject Screens(GameManager game, IReadOnlyList<MiniGameInfo> levels)
     {
         var canvas = new Canvas();
         var ui = new UIManager { gameManager = game, uiCamera = canvas.Camera };
@@ -70,6 +73,13 @@ public static class MainScene
             ui.menuPanel = TitleViews.Menu(),
             ui.loadingPanel = TitleViews.Loading(),
             ui.transitionPanel = TransitionView.Build());
-        return canvas.Add(ui);
+        return new SceneObject("Screens")
+        {
+            ui,
+            canvas,
+            (ui.fidgetCollectionPanel = CollectionView.Album()).Element.Canvas!,
+            (ui.fidgetCollectionPanel_v2 = CollectionView.Cabinet()).Element.Canvas!,
+            (ui.fidgetCollectionPanel_v3 = CollectionView.Playroom()).Element.Canvas!,
+        };
     }
 }

@@ -17,7 +17,7 @@ public static class Faces
 
     public static Solid Eye(float height) => Solid.Join(
         Solid.Ellipsoid(0.82f, 1, 0.4f, sides: 16).Painted(Palette.Ink),
-        Solid.Ellipsoid(0.3f, 0.3f, 0.14f, sides: 8).At(-0.12f, 0.2f, -0.16f))
+        Solid.Ellipsoid(0.3f, 0.3f, 0.14f, sides: 12).At(-0.12f, 0.2f, -0.16f))
         .Scaled(height);
 
     public static Solid Smile(float width) =>

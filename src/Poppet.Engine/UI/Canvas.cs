@@ -11,7 +11,9 @@ public sealed class Canvas : UIObject
     /// <summary>The screen is ten world units high.</summary>
     public const float PixelsPerWorldUnit = Screen.Height / 10f;
 
-    private const float LowestCameraDepth = 100;
+    /// <summary>A canvas's camera has this depth plus the canvas's order.</summary>
+    public const float LowestCameraDepth = 100;
+
     private const float CameraDistance = 10;
 
     // Each canvas stands apart, far above the levels, so that nothing else sees or touches its models.

@@ -1,3 +1,4 @@
+using Poppet.Game.Collection.UI;
 using Poppet.Game.Flow;
 using Poppet.Game.Levels;
 using Poppet.Game.Localization;
@@ -11,17 +12,30 @@ public sealed partial class GameplayPanel : UIPanel
     public Label gameInfoText = null!;
     public Label instructionText = null!;
     public TutorialHandler tutorialHandler = null!;
+    public CollectionButton collectionButton = null!;
     public SceneObject interruptPanel = null!;
 
     private readonly Dictionary<string, BaseMiniGameUI> miniGameUIs = [];
     private bool isInvisibleTapToStartEnabled;
     private bool isTouchSpent;
 
+    public event Action? OnCollectionPanelRequested;
+
     public BaseMiniGameUI? ActiveMiniGameUI { get; private set; }
 
     private MiniGameController Controller => GameManager.miniGameController;
 
-    public void TapToStartButtonClicked() => Controller.StartLevel();
+    public void TapToStartButtonClicked()
+    {
+        Controller.StartLevel();
+        collectionButton.Hide();
+    }
+
+    public void ShowCollectionButton()
+    {
+        collectionButton.Object.SetActive(true);
+        collectionButton.Show();
+    }
 
     public void ShowMiniGameUI(BaseMiniGame miniGame)
     {
@@ -75,6 +89,7 @@ public sealed partial class GameplayPanel : UIPanel
             panel.OnHideTutorialRequested += tutorialHandler.HideTutorialAnimation;
         }
 
+        collectionButton.OnClicked += () => OnCollectionPanelRequested?.Invoke();
         rewardedBalloon.OnButtonClicked += RewardedBalloon_OnButtonClicked;
         HideAllMiniGameUIs(forceHide: true);
     }
@@ -141,6 +156,14 @@ public sealed partial class GameplayPanel : UIPanel
         if (miniGame.miniGameType is MiniGameType.ChestRoom or MiniGameType.FortuneWheel)
         {
             TapToStartButtonClicked();
+        }
+        else if (miniGame.miniGameType == MiniGameType.Regular)
+        {
+            ShowCollectionButton();
+        }
+        else
+        {
+            collectionButton.Object.SetActive(false);
         }
 
         ScheduleBalloon(miniGame);

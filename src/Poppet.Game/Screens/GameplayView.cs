@@ -1,3 +1,4 @@
+using Poppet.Game.Collection.UI;
 using Poppet.Game.Levels;
 using Poppet.Game.Localization;
 using Poppet.Game.Rewards;
@@ -20,6 +21,8 @@ public static class GameplayView
             panel.instructionText = Localized.Text("TapToStart", 68)
                 .Pinned(Anchor.Bottom, 0, 130)
                 .Rocking(new Vector3(0, 0, 2)),
+            new UIObject("Collection slot") { (panel.collectionButton = CollectionWidgets.OpenButton()) }
+                .Pinned(Anchor.TopRight, -panel.collectionButton.Element.Width / 2, StatusRow - 6),
             panel.rewardedBalloon = BalloonView.Build(),
             panel.tutorialHandler = TutorialHandlerView.Build(),
             panel.interruptPanel = Interruption());

@@ -1,4 +1,5 @@
 using Poppet.Game.Collection.Data;
+using Poppet.Game.Collection.UI;
 using Poppet.Game.Flow;
 using Poppet.Game.Rewards;
 using Poppet.Game.Rewards.GiftBox;
@@ -19,11 +20,22 @@ public sealed class UIManager : Component
     public FinishPanel finishPanel = null!;
     public LosePanel losePanel = null!;
     public SpecialLevelPanel specialLevelPanel = null!;
+    public FidgetCollectionPanel fidgetCollectionPanel = null!;
+    public FidgetCollectionPanel fidgetCollectionPanel_v2 = null!;
+    public FidgetCollectionPanel fidgetCollectionPanel_v3 = null!;
     public GiftBoxPanel giftBoxPanel = null!;
     public TransitionPanel transitionPanel = null!;
     public GeneralPanel generalPanel = null!;
 
     private UIPanel[] allPanels = [];
+
+    /// <summary>The variant of the collection screen that the remote values choose.</summary>
+    public FidgetCollectionPanel CollectionPanel => GameData switch
+    {
+        { FidgetTradingCollectionInventory: true } => fidgetCollectionPanel_v3,
+        { CollectionPanelMode: 1 } => fidgetCollectionPanel,
+        _ => fidgetCollectionPanel_v2,
+    };
 
     private GameData GameData => gameManager.gameData;
 
@@ -37,16 +49,30 @@ public sealed class UIManager : Component
 
     protected override void Awake()
     {
-        allPanels = [loadingPanel, menuPanel, gameplayPanel, finishPanel, losePanel, specialLevelPanel, giftBoxPanel];
+        allPanels =
+        [
+            loadingPanel, menuPanel, gameplayPanel, finishPanel, losePanel, specialLevelPanel,
+            fidgetCollectionPanel, fidgetCollectionPanel_v2, fidgetCollectionPanel_v3, giftBoxPanel,
+        ];
         HideAllPanels(forceHide: true);
         SetOverlaysActive(false);
 
         gameManager.OnGameStateChanged += GameManager_OnGameStateChanged;
         loadingPanel.OnLoadingFinished += LoadingPanel_OnLoadingFinished;
+        gameplayPanel.OnCollectionPanelRequested += () => CollectionPanel.ShowPanel();
+        giftBoxPanel.OnGiftTaken += gameplayPanel.collectionButton.Shake;
         GameData.OnCurrencyAddedWithWorldPos += GameData_OnCurrencyAdded;
         GameData.OnCurrencyAddedWithScreenPos += GameData_OnCurrencyAddedWithScreenPos;
         GameData.OnCurrencyRemoved += _ => currencyHudWidget.SetCurrencyAmount(GameData.Currency);
         currencyHudWidget.OnCurrencyParticleMovementFinished += () => Haptics.Play(HapticPattern.LightImpact);
+    }
+
+    protected override void Update()
+    {
+        if (App.IsDebug && Keyboard.WasPressed(Key.N))
+        {
+            gameplayPanel.collectionButton.Shake();
+        }
     }
 
     private void GameManager_OnGameStateChanged(GameState oldGameState, GameState newGameState, Action? fadeAction)

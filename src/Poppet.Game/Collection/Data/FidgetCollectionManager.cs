@@ -1,3 +1,4 @@
+using Poppet.Game.Collection.Showcases;
 using Poppet.Game.Flow;
 using Zorvane.MarketingSDK.Core;
 
@@ -7,6 +8,7 @@ namespace Poppet.Game.Collection.Data;
 public sealed class FidgetCollectionManager
 {
     public FidgetCollectionData fidgetCollectionData = null!;
+    public FidgetCollectionShowcase fidgetCollectionShowcase = null!;
 
     public event Action? OnInitialize;
 

@@ -17,6 +17,9 @@ public sealed class MeshDeformer : Component
     public float influentDistance = 1;
     public float updownForce = 10;
 
+    /// <summary>How much a dent darkens for each unit of its depth, so that it shows in any light.</summary>
+    public float dentShade;
+
     /// <summary>A finer mesh that replaces the renderer's at the start, so that a mere prop can stay light.</summary>
     public Func<Mesh>? fineMesh;
 
@@ -80,6 +83,6 @@ public sealed class MeshDeformer : Component
         }
 
         isAtRest = unrest < RestLimit * RestLimit;
-        deformingMesh.Reshape(displacedVertices);
+        deformingMesh.Reshape(displacedVertices, dentShade);
     }
 }

@@ -8,7 +8,10 @@ internal sealed class SoftSurface
 {
     private const float WeldsPerUnit = 2000;
 
+    private static readonly Color Shade = new(0.8f, 0.6f, 0.68f);
+
     private readonly Mesh mesh;
+    private readonly Vertex[] rest;
     private readonly int[] pointOfVertex;
     private readonly int[] corners;
     private readonly Vector3[] normals;
@@ -19,10 +22,10 @@ internal sealed class SoftSurface
     public SoftSurface(Mesh mesh)
     {
         this.mesh = mesh;
-        var vertices = mesh.Vertices.ToArray();
+        rest = mesh.Vertices.ToArray();
         Dictionary<Vector3, int> known = [];
         List<Vector3> points = [];
-        pointOfVertex = Array.ConvertAll(vertices, vertex =>
+        pointOfVertex = Array.ConvertAll(rest, vertex =>
         {
             var cell = Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero;
             if (known.TryAdd(cell, points.Count))
@@ -36,19 +39,21 @@ internal sealed class SoftSurface
         corners = Array.ConvertAll(mesh.Indices.ToArray(), index => pointOfVertex[index]);
         normals = new Vector3[points.Count];
         MeasureNormals(RestPoints);
-        corrections = [.. vertices.Select((vertex, i) => vertex.Normal - normals[pointOfVertex[i]])];
+        corrections = [.. rest.Select((vertex, i) => vertex.Normal - normals[pointOfVertex[i]])];
     }
 
     public Vector3[] RestPoints { get; }
 
-    public void Reshape(Vector3[] points)
+    public void Reshape(Vector3[] points, float dentShade)
     {
         MeasureNormals(points);
         var vertices = mesh.EditVertices();
         for (var i = 0; i < vertices.Length; i++)
         {
-            vertices[i].Position = points[pointOfVertex[i]];
-            vertices[i].Normal = normals[pointOfVertex[i]] + corrections[i];
+            var point = pointOfVertex[i];
+            var sunk = Vector3.Dot(rest[i].Position - points[point], rest[i].Normal);
+            var shade = Color.Lerp(Color.White, Shade, Scalar.SmoothStep(sunk * dentShade));
+            vertices[i] = new Vertex(points[point], normals[point] + corrections[i], rest[i].Uv, rest[i].Color * shade);
         }
     }
 

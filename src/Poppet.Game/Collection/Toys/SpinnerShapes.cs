@@ -82,6 +82,7 @@ public static class SpinnerShapes
         Solid.Repeat(count, i => wing(i).Rotated(0, 0, 360f * i / count));
 
     private static Solid Weight(float radius, Color colour) => Solid.Join(
-        Solid.Torus(radius, 0.04f, sides: 18).Painted(Cloud).At(0, Depth / 2, 0),
-        Solid.Ellipsoid(2 * radius, 0.2f, 2 * radius, sides: 14).Painted(colour).At(0, Depth / 2, 0)).Rotated(-90, 0, 0);
+        Solid.Lathe(Stroke.Straight((1.2, -0.1), (1.16, 0.15), (1, 0.22), (0.84, 0.1)), sides: 28).Painted(Cloud),
+        Solid.Lathe(Stroke.Arc(0.9f, 0, 90, steps: 4), sides: 28).Scaled(1, 0.6f, 1).Painted(colour))
+        .Scaled(radius).At(0, Depth / 2, 0).Rotated(-90, 0, 0);
 }

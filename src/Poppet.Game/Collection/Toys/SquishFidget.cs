@@ -39,6 +39,15 @@ public sealed class SquishFidget : Fidget
         _deformerInput = cameraObject.Require<MeshDeformerInput>();
     }
 
+    /// <summary>Lets a <see cref="MeshDeformerInput"/> dent the toy, for whoever brings their own sound and rules.</summary>
+    public void Soften()
+    {
+        meshDeformer.Object.Layer = MeshDeformer.Layer;
+        meshDeformer.Enabled = true;
+        meshCollider.Enabled = true;
+        tradingCollider?.Enabled = false;
+    }
+
     public override void Initialize()
     {
         base.Initialize();
@@ -49,8 +58,7 @@ public sealed class SquishFidget : Fidget
 
         _initialized = true;
         _sound.Volume = soundVolume;
-        meshDeformer.Enabled = true;
-        meshCollider.Enabled = true;
+        Soften();
         _deformerInput.EnableInput(useTime: false, InterTime);
         _deformerInput.OnTouchSlime += DeformerInput_OnTouchSlime;
         _deformerInput.OnTouchOffSlime += DeformerInput_OnTouchOffSlime;

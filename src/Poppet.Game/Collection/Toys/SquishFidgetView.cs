@@ -7,9 +7,9 @@ namespace Poppet.Game.Collection.Toys;
 public static class SquishFidgetView
 {
     /// <summary>A push fades over one unit of the mesh, so the mesh's size settles how wide a dent is.</summary>
-    private const float MeshSize = 7;
+    private const float MeshSize = 12;
     private const int PropSides = 28;
-    private const int FineSides = 72;
+    private const int FineSides = 80;
 
     /// <summary>A Common toy is foam, a Rare one glossy, an Epic one glitter.</summary>
     public static SquishFidget Create(SquishyShape shape, FidgetTier tier = FidgetTier.Common)
@@ -25,7 +25,7 @@ public static class SquishFidgetView
         {
             tradingCollider = new BoxCollider(mesh.Bounds.Size * new Vector3(0.85f, 1, 0.85f), mesh.Bounds.Center),
             meshCollider = new MeshCollider(mesh) { Enabled = false },
-            meshDeformer = new MeshDeformer { Enabled = false, springForce = 34, damping = 13 },
+            meshDeformer = new MeshDeformer { Enabled = false, springForce = 34, damping = 13, dentShade = 0.45f },
         };
         toy.meshDeformer.fineMesh = () => MeshOf(shape, FineSides);
         toy.Named(shape.Name).Object.Add(new RigidBody { IsKinematic = true });
@@ -35,7 +35,7 @@ public static class SquishFidgetView
     }
 
     /// <summary>An input whose push suits these toys.</summary>
-    public static MeshDeformerInput Input() => new() { force = 90, forceOffset = 0.32f };
+    public static MeshDeformerInput Input() => new() { force = 150, forceOffset = 0.2f };
 
     private static Mesh MeshOf(SquishyShape shape, int sides) => MeshCache.Get((shape, sides), () =>
     {

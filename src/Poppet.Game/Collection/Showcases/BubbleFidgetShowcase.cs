@@ -1,0 +1,72 @@
+using Poppet.Game.Collection.Data;
+using Poppet.Game.Collection.Toys;
+using Poppet.Game.Flow;
+using Zorvane.MarketingSDK.Core;
+
+namespace Poppet.Game.Collection.Showcases;
+
+/// <summary>The pop-its' stage. After the last pop the toy wiggles, and its bubbles spring back for another go.</summary>
+public sealed class BubbleFidgetShowcase : Showcase
+{
+    private const string AdOrigin = "reset_turn";
+    private const string GameScreen = "bubble_fidget_showcase";
+    private const float SecondsBeforeHint = 5;
+    private const float AllPoppedPercent = 99;
+    private const float WiggleDegreesPerSecond = 250;
+
+    private static readonly float[] WiggleDegrees = [12.5f, -25, 25, -25, 25, -25, 25, -12.5f];
+
+    private BubbleFidget _bubbleFidget = null!;
+    private Sequence? _resetTurnSequence;
+
+    public override void OpenShowcase(FidgetData fidgetData)
+    {
+        base.OpenShowcase(fidgetData);
+        _bubbleFidget = (BubbleFidget)Toy!;
+        _bubbleFidget.OnPercentageChanged += BubbleFidget_OnPercentageChanged;
+        _bubbleFidget.OnBubbleShine += ShowHintAt;
+        _bubbleFidget.WaitForShine = SecondsBeforeHint;
+        _bubbleFidget.Initialize();
+    }
+
+    public override void CloseShowcase()
+    {
+        base.CloseShowcase();
+        _bubbleFidget.OnPercentageChanged -= BubbleFidget_OnPercentageChanged;
+        _resetTurnSequence?.Kill();
+    }
+
+    private void BubbleFidget_OnPercentageChanged(float percent)
+    {
+        HideHint();
+        if (percent <= AllPoppedPercent)
+        {
+            return;
+        }
+
+        _resetTurnSequence?.Kill();
+        _resetTurnSequence = new Sequence(this).Then(EndTurn);
+        foreach (var degrees in WiggleDegrees)
+        {
+            var seconds = MathF.Abs(degrees) / WiggleDegreesPerSecond;
+            _resetTurnSequence.Append(fidgetPivot.LocalSpinBy(new Vector3(0, 0, degrees), seconds).Eased(Ease.InSine));
+        }
+    }
+
+    private void EndTurn()
+    {
+        if (GameManager.Instance.gameData.AutoCloseFidgetCollectionShowcase)
+        {
+            FinishAfterAdvert(AdOrigin, GameScreen);
+            return;
+        }
+
+        foreach (var bubble in _bubbleFidget.Bubbles)
+        {
+            bubble.Unpop();
+        }
+
+        _bubbleFidget.ResetBubble();
+        MarketingSDK.Ads?.ShowInterstitial(null, AdOrigin, GameScreen);
+    }
+}

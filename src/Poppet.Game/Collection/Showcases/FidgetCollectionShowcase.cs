@@ -1,0 +1,70 @@
+using Poppet.Game.Collection.Data;
+using Poppet.Game.Helpers;
+using Zorvane.MarketingSDK.Core;
+
+namespace Poppet.Game.Collection.Showcases;
+
+/// <summary>Opens the stage of a toy's kind, one toy at a time, and reports each visit.</summary>
+public sealed class FidgetCollectionShowcase : Component
+{
+    private FidgetData? _fidgetData;
+    private float _panelShownTime;
+
+    /// <summary>The open stage asks to be closed.</summary>
+    public event Action? OnAutoFinish;
+
+    public SerializedDictionary<FidgetType, Showcase> Showcases { get; } = [];
+
+    public bool IsShown => _fidgetData is not null;
+
+    /// <summary>None while closed, and for a toy of a kind that has no stage.</summary>
+    public Showcase? OpenStage => _fidgetData is null ? null : Showcases.GetValueOrDefault(_fidgetData.FidgetType);
+
+    /// <summary>Has every stage show its toy within this part of the view.</summary>
+    public void FrameToysIn(Rect viewport)
+    {
+        foreach (var showcase in Showcases.Values)
+        {
+            showcase.stage.Frame(showcase.toyBounds, viewport);
+        }
+    }
+
+    public void OpenShowcase(FidgetData fidgetData)
+    {
+        if (fidgetData == _fidgetData)
+        {
+            return;
+        }
+
+        CloseShowcase();
+        _fidgetData = fidgetData;
+        Object.SetActive(true);
+        OpenStage?.OnAutoFinish += Showcase_OnAutoFinish;
+        OpenStage?.OpenShowcase(fidgetData);
+        _panelShownTime = Clock.Time;
+        Report("Open", fidgetData);
+    }
+
+    public void CloseShowcase()
+    {
+        if (_fidgetData is null)
+        {
+            return;
+        }
+
+        Report("Close", _fidgetData);
+        OpenStage?.OnAutoFinish -= Showcase_OnAutoFinish;
+        OpenStage?.CloseShowcase();
+        _fidgetData = null;
+        Object.SetActive(false);
+    }
+
+    private void Showcase_OnAutoFinish() => OnAutoFinish?.Invoke();
+
+    private void Report(string status, FidgetData fidget) => MarketingSDK.Analytics?.LogGenericEventWithParams(
+        "CollectionShowcaseEvent",
+        ("Status", status),
+        ("FidgetID", fidget.ID),
+        ("FidgetTier", fidget.Tier.ToString()),
+        ("PlayTime", Clock.Time - _panelShownTime));
+}

@@ -1,0 +1,45 @@
+using Poppet.Game.Collection.Data;
+
+namespace Poppet.Game.Collection.UI;
+
+/// <summary>The tab of a category, with its icon and how much of it is unlocked.</summary>
+public sealed class FidgetCollectionCategoryToggle : UIComponent
+{
+    public UIObject toggleCheckMark = null!;
+    public Image standardIconImage = null!;
+    public Label standardProgressText = null!;
+    public Image selectedIconImage = null!;
+    public Label selectedProgressText = null!;
+    public Image selectedProgressFillImage = null!;
+
+    private int _totalItemCount;
+
+    public event Action<SceneObject, bool, FidgetCategoryData>? OnToggleValueChanged;
+
+    public Toggle Toggle => field ??= Object.Require<Toggle>();
+
+    public FidgetCategoryData Data { get; private set; } = null!;
+
+    public void Initialize(Sprite icon, int unlockedItemCount, int totalItemCount, FidgetCategoryData data)
+    {
+        standardIconImage.Sprite = selectedIconImage.Sprite = icon;
+        UpdateProgress(unlockedItemCount, totalItemCount);
+        Data = data;
+    }
+
+    /// <summary>A total of zero or less keeps the last one.</summary>
+    public void UpdateProgress(int unlockedItemCount, int totalItemCount)
+    {
+        _totalItemCount = totalItemCount > 0 ? totalItemCount : _totalItemCount;
+        standardProgressText.Text = selectedProgressText.Text = $"{unlockedItemCount}/{_totalItemCount}";
+        selectedProgressFillImage.FillAmount = Scalar.InverseLerp(0, _totalItemCount, unlockedItemCount);
+    }
+
+    protected override void Awake() => Toggle.Changed += isOn =>
+    {
+        toggleCheckMark.SetActive(isOn);
+        OnToggleValueChanged?.Invoke(Object, isOn, Data);
+    };
+
+    protected override void OnDestroy() => OnToggleValueChanged = null;
+}

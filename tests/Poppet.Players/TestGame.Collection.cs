@@ -1,0 +1,38 @@
+using Poppet.Game.Collection.Data;
+using Poppet.Game.Collection.Showcases;
+using Poppet.Game.Flow;
+
+namespace Poppet.Players;
+
+// What a player does with the collection and its toys.
+public sealed partial class TestGame
+{
+    private const float RubRadius = 170;
+
+    public FidgetCollectionShowcase Showcase => GameManager.Instance.fidgetCollectionManager.fidgetCollectionShowcase;
+
+    /// <summary>Where the middle of the toy on show is on the screen.</summary>
+    public Vector2 ShownToyPoint => StagePointOf(Showcase.OpenStage!.fidgetPivot);
+
+    public FidgetData Fidget(string id) =>
+        GameManager.Instance.fidgetCollectionManager.fidgetCollectionData.GetFidgetDataFromID(id)!;
+
+    public Vector2 StagePointOf(IPlaceable thing) => Showcase.OpenStage!.ShowcaseCamera.WorldToScreen(thing.Object.Position).XY;
+
+    /// <summary>Opens the collection, then taps tabs and cells by their names: "Spinners", "spinner-trio".</summary>
+    public void OpenCollection(params string[] taps)
+    {
+        Tap("Collection");
+        PastAdvertsUntil("the collection", () => CanTap("Pop-its"));
+        Array.ForEach(taps, name => Tap(name));
+    }
+
+    /// <summary>Moves the finger, which is down, round a point once a second.</summary>
+    public void Rub(Vector2 middle, float seconds)
+    {
+        for (var end = Clock.Time + seconds; Clock.Time < end;)
+        {
+            MoveTo(middle + Vector2.FromAngle(360 * Clock.Time) * RubRadius);
+        }
+    }
+}
