@@ -8,6 +8,8 @@ public static class LevelTable
     public static IReadOnlyList<MiniGameInfo> Levels { get; } =
     [
         new(2, "Pop-it", FidgetPopItScene.Build, FidgetPopItScene.Panel),
+        new(402, "Squish", SquishScene.Build, SquishScene.Panel),
+        new(403, "Slime", SlimeScene.Build, SlimeScene.Panel),
         new(404, "Older pop-it", OldPopItScene.Build, OldPopItScene.Panel),
         new(902, "Bubble fidget", BubbleToyScene.Build),
     ];

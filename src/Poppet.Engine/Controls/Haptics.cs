@@ -23,7 +23,9 @@ public static class Haptics
     // A squeezed toy asks for the same vibration in every frame.
     private static readonly Dictionary<(float, float), string> TunedLines = [];
 
-    static Haptics() => ProcessState.OnReset(() => Enabled = true);
+    private static bool isContinuous;
+
+    static Haptics() => ProcessState.OnReset(() => (Enabled, isContinuous) = (true, false));
 
     public static bool Enabled { get; set; } = true;
 
@@ -32,6 +34,25 @@ public static class Haptics
         if (Enabled && pattern != HapticPattern.None)
         {
             Log.Debug(Lines[(int)pattern]);
+        }
+    }
+
+    /// <summary>Vibrates for some seconds or until stopped; a phone that cannot do so plays the fallback.</summary>
+    public static void StartContinuous(float intensity, float sharpness, float seconds, HapticPattern fallback)
+    {
+        if (Enabled)
+        {
+            Log.Debug($"Haptic for {seconds:0.##} s: intensity {intensity:0.##}, sharpness {sharpness:0.##}, or {fallback}");
+            isContinuous = true;
+        }
+    }
+
+    public static void StopContinuous()
+    {
+        if (isContinuous)
+        {
+            Log.Debug("Haptic stopped");
+            isContinuous = false;
         }
     }
 
