@@ -1,7 +1,9 @@
 using Poppet.Marketing;
+using Poppet.Players;
 using Zorvane.LocalServices;
 using Zorvane.LocalServices.Firebase;
 using Zorvane.MarketingSDK.Core;
+using Zorvane.MarketingSDK.Core.DataCollection;
 using Zorvane.MarketingSDK.Core.Panels;
 
 namespace Poppet.Tests;
@@ -9,11 +11,11 @@ namespace Poppet.Tests;
 /// <summary>The SDK as it ships, with its real views.</summary>
 public sealed class MarketingTests : IDisposable
 {
-    private readonly TestWorld world = new();
+    private readonly TestGame world =
+        TestGame.Launch(new GameSetup { Settings = new { ConsentRequirement = "PrivacyPolicy" } });
 
     public MarketingTests()
     {
-        World.Add(MarketingSetup.Create());
         world.Until("the consent page", () => Modal.IsOpen);
         world.Tap("Accept");
         world.Pass(1);
@@ -22,10 +24,14 @@ public sealed class MarketingTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
+    public void The_game_ships_offline_and_asks_for_consent() => Assert.True(ShippedSettings.Create() is
+    { ConsentRequirement: ConsentRequirement.PrivacyPolicy, ConsentServiceUrl: "", MetricoveConfigUrl: "" });
+
+    [Fact]
     public void Accepting_starts_every_service_without_a_complaint()
     {
         Assert.False(Modal.IsOpen);
-        Assert.Empty(world.Texts);
+        Assert.False(world.Shows("Accept"));
         Assert.Contains(world.AnalyticsEvents, logged => logged.Name == "UserAcceptedConsent");
         Assert.Single(world.CallsTo("AppsFlyer", "StartSDK"));
         Assert.True(MarketingSDK.RemoteConfig!.IsRemoteFetched);

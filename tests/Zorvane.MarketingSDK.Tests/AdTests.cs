@@ -124,11 +124,11 @@ public sealed class AdTests : IDisposable
         Mediation.Earn(new AdInfo("auction", "unit", "DE", null, null, "Level End", "Big Net", null, null, -0.5, "BID",
             0, null, 0, null, AdType.Interstitial));
 
-        const string Impression = """{"ad_platform":"IronSource","ad_source":"Big Net","ad_unit_name":"unit",""" +
-                                  """ "ad_format":"","value":-0.5,"currency":"USD","precision":"BID"}""";
+        const string Impression = """{"ad_platform":"IronSource","ad_source":"Big Net","ad_unit_name":"unit","ad_""" +
+                                  """format":"","value":-0.5,"currency":"USD","precision":"BID"}""";
         string[] suffixes = ["", "_custom", "_custom_1", "_custom_2", "_custom_3", "_custom_4"];
         Assert.Equal(
-            ["InterstitialAdShown {}", .. suffixes.Select(suffix => $"ad_impression{suffix} {Impression.Replace(", ", ",")}")],
+            ["InterstitialAdShown {}", .. suffixes.Select(suffix => $"ad_impression{suffix} {Impression}")],
             NewEvents());
 
         var sent = sdk.CallsTo("AppsFlyer", "SendEvent");

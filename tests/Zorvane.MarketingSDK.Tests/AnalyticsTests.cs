@@ -23,7 +23,8 @@ public class AnalyticsTests
 
         (string, string)[] expected =
         [
-            ("LevelEvent", """{"LevelProgressIndex":12,"LevelID":"7","LevelStatus":"Success","LevelTime":31.5,"Stars":3}"""),
+            ("LevelEvent",
+                """{"LevelProgressIndex":12,"LevelID":"7","LevelStatus":"Success","LevelTime":31.5,"Stars":3}"""),
             ("Trade", """{"Won":"True","With":""}"""),
             ("LevelEvent", """{"LevelProgressIndex":13,"LevelID":"2","LevelStatus":"Start","LevelTime":0}"""),
             ("UserAcceptedConsent", "{}"),
@@ -31,14 +32,16 @@ public class AnalyticsTests
             ("Score", """{"value":2.5}"""),
         ];
         Assert.Equal(expected, sdk.AnalyticsEvents.Skip(1));
-        Assert.Equal(["ABTestCohort", "FirstSessionTime"], sdk.CallsTo(call: "SetUserProperty").Select(call => call["name"]));
+        Assert.Equal(["ABTestCohort", "FirstSessionTime"],
+            sdk.CallsTo(call: "SetUserProperty").Select(call => call["name"]));
     }
 
     [Fact]
     public void A_slow_platform_holds_no_other_back_and_gets_what_fits_its_recorder()
     {
         using var sdk = new SdkWorld { Settings = { LogLevel = LogLevel.Error, RemoteConfigPlatformTypeName = "" } };
-        sdk.Settings.AnalyticsPlatformTypeName = [SdkWorld.Registered<SlowPlatform>(), .. sdk.Settings.AnalyticsPlatformTypeName];
+        sdk.Settings.AnalyticsPlatformTypeName =
+            [SdkWorld.Registered<SlowPlatform>(), .. sdk.Settings.AnalyticsPlatformTypeName];
         sdk.Launch();
         var slow = (SlowPlatform)Analytics.GetAnalyticsPlatform("Slow")!;
 
@@ -92,7 +95,8 @@ public class AnalyticsTests
         Assert.Equal(["SetCustomerUserId"], sdk.CallsTo("AppsFlyer").Select(call => call.Call));
     }
 
-    public sealed class SlowPlatform(Component monoHandler, Settings settings) : AnalyticsPlatformBase(monoHandler, settings)
+    public sealed class SlowPlatform(Component monoHandler, Settings settings)
+        : AnalyticsPlatformBase(monoHandler, settings)
     {
         public const string Poison = "poison";
 

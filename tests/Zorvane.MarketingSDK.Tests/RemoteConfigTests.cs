@@ -35,7 +35,8 @@ public class RemoteConfigTests
         using var sdk = Prepare(file).Launch();
 
         Assert.Equal(expected, Values);
-        Assert.Contains("\"IsInLoading\":\"True\"", sdk.AnalyticsEvents.Single(e => e.Name == "RemoteConfig_Fetched").Parameters);
+        Assert.Contains("\"IsInLoading\":\"True\"",
+            sdk.AnalyticsEvents.Single(e => e.Name == "RemoteConfig_Fetched").Parameters);
         Assert.Empty(sdk.Errors);
     }
 

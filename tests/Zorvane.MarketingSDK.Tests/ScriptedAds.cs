@@ -40,9 +40,11 @@ public sealed class ScriptedAds : AdPlatformBase
         RewardedLoadFinished("reward", Fills);
     }
 
-    public override void ShowInterstitial() => (Fills ? InterstitialShowed : (Action<string>)InterstitialMissedOpportunity)("inter");
+    public override void ShowInterstitial() =>
+        (Fills ? InterstitialShowed : (Action<string>)InterstitialMissedOpportunity)("inter");
 
-    public override void ShowRewarded() => (Fills ? RewardedShowed : (Action<string>)RewardedMissedOpportunity)("reward");
+    public override void ShowRewarded() =>
+        (Fills ? RewardedShowed : (Action<string>)RewardedMissedOpportunity)("reward");
 
     public void Earn(AdInfo info) => InterstitialImpression("inter", info);
 

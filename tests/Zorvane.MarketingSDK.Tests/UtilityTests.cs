@@ -70,7 +70,8 @@ public class UtilityTests
 
         using var later = new SdkWorld(folder).Launch();
         Assert.Equal(id, UserUtils.UserId);
-        Assert.Equal(id, SecurityUtils.Decrypt(Prefs.GetString("MarketingSDK_EncryptedUserID"), "Pw7%Kd2#Vn9&Lx4!Qb6@Hs3^R"));
+        Assert.Equal(id, SecurityUtils.Decrypt(Prefs.GetString("MarketingSDK_EncryptedUserID"),
+            "Pw7%Kd2#Vn9&Lx4!Qb6@Hs3^R"));
         Assert.Empty(later.Errors);
     }
 
@@ -104,7 +105,8 @@ public class UtilityTests
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.NoError, 2, 0)]
     [InlineData(ReviewErrorCode.RequestFailed, ReviewErrorCode.NoError, 1, 1)]
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.LaunchFailed, 2, 1)]
-    public void The_review_flow_ends_at_its_first_failure(ReviewErrorCode request, ReviewErrorCode launch, int calls, int errors)
+    public void The_review_flow_ends_at_its_first_failure(
+        ReviewErrorCode request, ReviewErrorCode launch, int calls, int errors)
     {
         using var sdk = new SdkWorld().Launch();
         Services.StoreReview = new LocalStoreReview { RequestResult = request, LaunchResult = launch };

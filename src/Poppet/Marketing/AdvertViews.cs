@@ -1,3 +1,4 @@
+using Poppet.Game.Localization;
 using Zorvane.MarketingSDK.Dummy.Ads;
 
 namespace Poppet.Marketing;
@@ -12,28 +13,28 @@ public static class AdvertViews
         return ad.With(ad.backgroundImage.Anchored(Anchor.Bottom).With(new Row(spacing: 28)
         {
             Theme.Picture(Pictures.Television, 104),
-            Theme.Body("A banner advert would show here", 52),
+            Localized.Body("AdvertBanner", 52),
         }));
     }
 
     public static DummyInterstitialAd Interstitial() =>
-        FullScreen(new DummyInterstitialAd(), Palette.Sky, Pictures.Popcorn, "Advert break").With(
-            Caption("Close it whenever you like\nand carry on playing."));
+        FullScreen(new DummyInterstitialAd(), Palette.Sky, Pictures.Popcorn, "AdvertBreak").With(
+            Caption("AdvertBreakHint"));
 
     public static DummyRewardedAd Rewarded()
     {
-        var ad = FullScreen(new DummyRewardedAd(), Palette.Tangerine, Pictures.Gift, "Reward time");
+        var ad = FullScreen(new DummyRewardedAd(), Palette.Tangerine, Pictures.Gift, "AdvertReward");
         return ad.With(
-            Caption("Claim your reward,\nor close to go without."),
-            ad.claimButton = Theme.Button("Claim").Sized(600, 180).With(new Shine()).At(0, -700));
+            Caption("AdvertRewardHint"),
+            ad.claimButton = Localized.Button("AdvertClaim").Sized(600, 180).With(new Shine()).At(0, -700));
     }
 
-    private static T FullScreen<T>(T ad, Color colour, Sprite picture, string title) where T : DummyFullScreenAd =>
+    private static T FullScreen<T>(T ad, Color colour, Sprite picture, string titleKey) where T : DummyFullScreenAd =>
         ad.Over(Overlay.Advert).With(
             new Modal(),
             Theme.Wallpaper(Palette.Grape, Palette.Plum),
             Theme.Picture(Symbols.SunRays, 1500, Palette.White.WithAlpha(0.14f)).At(0, 130),
-            Theme.Ribbon(title, Palette.Berry, 820).At(0, 660),
+            Localized.Ribbon(titleKey, Palette.Berry, 820).At(0, 660),
             Television(colour, picture).At(0, 110),
             ad.closeButton = Theme.CloseButton().Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin));
 
@@ -44,7 +45,7 @@ public static class AdvertViews
             Theme.Picture(Pictures.Star, 96).At(-280, -130).Tilted(16),
             Theme.Picture(Pictures.Star, 124).At(270, 130).Tilted(-14),
             Theme.Badge("AD", Palette.Plum).Anchored(Anchor.TopLeft, 24, -24)),
-        Theme.Body("An advert would play here", 62).At(0, -252));
+        Localized.Body("AdvertPlaceholder", 62).At(0, -252));
 
-    private static Label Caption(string text) => Theme.Text(text, 58, TextStyles.BlackUnderlay).At(0, -440);
+    private static Label Caption(string key) => Localized.Text(key, 58, TextStyles.BlackUnderlay).Wide(760).At(0, -440);
 }

@@ -33,7 +33,11 @@ public static class PanelViews
 
     private static LineItemAdminPanelItem Line()
     {
-        var line = new LineItemAdminPanelItem { idText = Theme.Body("", 40), copyButton = Theme.Button("Copy", Palette.Sky) };
+        var line = new LineItemAdminPanelItem
+        {
+            idText = Theme.Body("", 40),
+            copyButton = Theme.Button("Copy", Palette.Sky),
+        };
         line.idText.Alignment = TextAlignment.Left;
         line.copyButton.Label!.FontSize = 44;
         return line.Sized(RowWidth, 170).With(

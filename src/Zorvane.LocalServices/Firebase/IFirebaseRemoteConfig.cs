@@ -18,7 +18,10 @@ public enum FetchFailureReason
 
 /// <summary>What is known of the latest fetch.</summary>
 public sealed record FetchInfo(
-    LastFetchStatus Status, FetchFailureReason Reason = default, DateTime Time = default, DateTime ThrottledUntil = default);
+    LastFetchStatus Status,
+    FetchFailureReason Reason = default,
+    DateTime Time = default,
+    DateTime ThrottledUntil = default);
 
 /// <summary>
 /// Firebase's remote values. A key reads as its activated value, else as its default; reading it as a type that it

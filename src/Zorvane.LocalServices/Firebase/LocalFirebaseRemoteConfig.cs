@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Zorvane.LocalServices.Firebase;
 
-/// <summary>Serves the data folder's <c>remote-config.json</c>, and keeps the activated values among the preferences.</summary>
+/// <summary>Serves <c>remote-config.json</c>, and keeps the activated values among the preferences.</summary>
 public sealed class LocalFirebaseRemoteConfig() : StandIn("FirebaseRemoteConfig"), IFirebaseRemoteConfig
 {
     public const string FileName = "remote-config.json";

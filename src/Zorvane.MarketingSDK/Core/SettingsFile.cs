@@ -124,7 +124,8 @@ public static class SettingsFile
 
     private static Type? ElementType(Type type) => type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault();
 
-    private static void Refuse(string reason) => SDKLog.Error($"{Name}: {reason}. Keeping what was shipped.", "SettingsFile");
+    private static void Refuse(string reason) =>
+        SDKLog.Error($"{Name}: {reason}. Keeping what was shipped.", nameof(SettingsFile));
 
     private sealed record Setting(Type Type, object? Value, Action<object> Set)
     {

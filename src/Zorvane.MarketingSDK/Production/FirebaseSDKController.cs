@@ -30,7 +30,7 @@ public static class FirebaseSDKController
 
     public static string? InstallationsToken { get; private set; }
 
-    /// <summary>The first caller's <paramref name="dataSharable"/> holds. If the start fails, nobody is called back.</summary>
+    /// <summary>The first caller's sharing flag holds. If the start fails, nobody is called back.</summary>
     public static void Initialize(bool dataSharable, Action? completeCallback)
     {
         if (IsInitialized)

@@ -1,4 +1,4 @@
-using Poppet.Marketing;
+using Poppet.Players;
 using Zorvane.MarketingSDK.Core;
 using Zorvane.MarketingSDK.Core.DataCollection;
 
@@ -10,11 +10,10 @@ internal static class MarketingViews
     [Gallery("sdk")]
     public static void Views(Studio studio)
     {
-        using var world = studio.NewWorld();
-        World.Add(new Canvas { Theme.Wallpaper(Palette.Sky, Palette.Berry) });
-        World.Add(MarketingSetup.Create());
+        using var world = studio.LaunchGame(new GameSetup { Settings = new { ConsentRequirement = "PrivacyPolicy" } });
         var (settings, ads) = (MarketingSDK.Settings!, MarketingSDK.Ads!);
         Snap("privacy", "Accept");
+        world.Pass(4);
 
         settings.ConsentRequirement = ConsentRequirement.GDPR;
         settings.SDKConfigs.TermsOfUseURL = settings.SDKConfigs.PrivacyPolicyURL = "https://example.com";

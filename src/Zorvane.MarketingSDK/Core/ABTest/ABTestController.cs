@@ -4,7 +4,7 @@ using Zorvane.LocalServices.Device;
 
 namespace Zorvane.MarketingSDK.Core.ABTest;
 
-/// <summary>Draws the player's cohort on the first launch, and keeps it for as long as the version stays the same.</summary>
+/// <summary>Draws the player's cohort on the first launch, and keeps it until the version changes.</summary>
 public sealed class ABTestController
 {
     public const string SettingsFileName = "ABTestSettings";

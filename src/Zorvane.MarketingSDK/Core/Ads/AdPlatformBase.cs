@@ -3,7 +3,7 @@ using Zorvane.LocalServices.Device;
 
 namespace Zorvane.MarketingSDK.Core.Ads;
 
-/// <summary>One source of adverts. Its events carry the advert unit's id first, and are raised on the main thread.</summary>
+/// <summary>One source of adverts. Its events, raised on the main thread, carry the unit's id first.</summary>
 public abstract class AdPlatformBase(Component monoHandler, Settings settings) : PlatformBase(monoHandler, settings)
 {
     protected static readonly Vector2 BannerPhoneSize = new(320, 50);
@@ -73,7 +73,8 @@ public abstract class AdPlatformBase(Component monoHandler, Settings settings) :
 
     /// <summary>In screen pixels, from the screen's lower edge.</summary>
     public virtual float GetBannerHeight() =>
-        (IsTablet() ? BannerTabletSize : BannerPhoneSize).Y * Screen.Dpi / BannerUnitsPerInch + Services.Phone.SafeArea.Min.Y;
+        (IsTablet() ? BannerTabletSize : BannerPhoneSize).Y * Screen.Dpi / BannerUnitsPerInch
+        + Services.Phone.SafeArea.Min.Y;
 
     public abstract void LoadInterstitial();
 

@@ -15,7 +15,8 @@ internal sealed class AnalyticsCacher
         }
         else
         {
-            SDKLog.Info($"Max record count reached at {records.Count}, discarding analytic event for method : {methodName}");
+            SDKLog.Info(
+                $"Max record count reached at {records.Count}, discarding analytic event for method : {methodName}");
         }
     }
 

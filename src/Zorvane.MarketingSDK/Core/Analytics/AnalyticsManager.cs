@@ -99,8 +99,8 @@ public sealed partial class AnalyticsManager : ManagerBase
         string name3, object? value3, string name4, object? value4) =>
         LogGenericEventWithParams(key, (name1, value1), (name2, value2), (name3, value3), (name4, value4));
 
-    public void LogLevelEvent(
-        int levelProgressIndex, string levelID, LevelStatus status, float? time = null, EventParameters? parameters = null) =>
+    public void LogLevelEvent(int levelProgressIndex, string levelID, LevelStatus status, float? time = null,
+        EventParameters? parameters = null) =>
         Route("Sending level event with",
             platform => platform.LogLevelEvent(levelProgressIndex, levelID, status, time ?? 0, parameters));
 

@@ -18,7 +18,7 @@ public abstract class BackendServicePlatformBase(Component monoHandler, Settings
 {
     public event Action? OnUserDataUpdated;
 
-    /// <summary>Carries the server's address, whether this is the first sign-in, and the session's first connection.</summary>
+    /// <summary>Carries the address, and whether it is the first sign-in and the session's first connection.</summary>
     public event Action<string, bool, bool>? OnServerChanged;
 
     public object? UserDataObject { get; private set; }

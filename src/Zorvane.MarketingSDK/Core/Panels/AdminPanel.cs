@@ -17,7 +17,7 @@ public sealed class AdminPanel : UIComponent
         return row;
     }
 
-    /// <summary>Adds a row from the template, a <c>Func&lt;SceneObject&gt;</c>, that the resources hold by that name.</summary>
+    /// <summary>Adds a row from the object template that the resources hold by that name.</summary>
     public void AddAdminPanelItemWithPrefab(string adminPanelItemName, int? siblingIndex = null)
     {
         if (Resources.Load<Func<SceneObject>>(adminPanelItemName) is not { } template)

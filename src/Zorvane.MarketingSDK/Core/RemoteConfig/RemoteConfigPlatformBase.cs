@@ -83,14 +83,8 @@ public abstract class RemoteConfigPlatformBase : PlatformBase
         return defaults;
     }
 
-    protected static string GetArrayDefaultData(FieldInfo field) => string.Join(ArraySeparatorChar, field.GetValue(null) switch
-    {
-        bool[] flags => flags.Select(flag => flag ? "1" : "0"),
-        int[] numbers => numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)),
-        float[] numbers => numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)),
-        string[] texts => texts.Select(text => text.Trim()),
-        _ => [],
-    });
+    protected static string GetArrayDefaultData(FieldInfo field) =>
+        string.Join(ArraySeparatorChar, ElementTexts(field.GetValue(null)));
 
     protected static Array? ParseArrayData(FieldInfo field, string? text)
     {
@@ -111,4 +105,13 @@ public abstract class RemoteConfigPlatformBase : PlatformBase
         T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
             ? number
             : throw new FormatException($"'{text}' is not a valid {typeof(T).Name}.");
+
+    private static IEnumerable<string> ElementTexts(object? array) => array switch
+    {
+        bool[] flags => flags.Select(flag => flag ? "1" : "0"),
+        int[] numbers => numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)),
+        float[] numbers => numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)),
+        string[] texts => texts.Select(text => text.Trim()),
+        _ => [],
+    };
 }

@@ -96,9 +96,10 @@ public static class ZorvaneHttpClient
     {
         public HttpRequestMessage ToMessage()
         {
-            var message = Body is null
-                ? new HttpRequestMessage(HttpMethod.Get, Url)
-                : new HttpRequestMessage(HttpMethod.Post, Url) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(Body)) };
+            var message = new HttpRequestMessage(Body is null ? HttpMethod.Get : HttpMethod.Post, Url)
+            {
+                Content = Body is null ? null : new ByteArrayContent(Encoding.UTF8.GetBytes(Body)),
+            };
             if (!string.IsNullOrEmpty(Format?.ContentType))
             {
                 SetHeader(message, ContentTypeHeader, Format.ContentType);

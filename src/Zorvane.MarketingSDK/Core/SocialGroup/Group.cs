@@ -3,7 +3,8 @@ namespace Zorvane.MarketingSDK.Core.SocialGroup;
 /// <summary>A group of players. Here and in its kin, the names are the keys of the service's answers.</summary>
 public sealed record Group(string group_id, string owner, string status, long created_at)
 {
-    public override string ToString() => $"group_id: {group_id}, owner: {owner}, status: {status}, created_at: {created_at}";
+    public override string ToString() =>
+        $"group_id: {group_id}, owner: {owner}, status: {status}, created_at: {created_at}";
 }
 
 /// <summary>One player's membership of a group.</summary>

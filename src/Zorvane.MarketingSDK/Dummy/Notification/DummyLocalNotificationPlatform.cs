@@ -23,7 +23,8 @@ public sealed class DummyLocalNotificationPlatform(Component monoHandler, Settin
     public override PermissionStatus GetPermissionStatus() => PermissionStatus.Authorized;
 
     public override void SubscribeNotificationChannels(GameNotificationChannel[] channels) =>
-        Array.ForEach(channels, channel => SDKLog.Info($"Dummy - Subscribed notification channel with \"{channel.Id}\" id."));
+        Array.ForEach(channels, channel =>
+            SDKLog.Info($"Dummy - Subscribed notification channel with \"{channel.Id}\" id."));
 
     public override void UnsubscribeNotificationChannels(string[] channelIds) =>
         Array.ForEach(channelIds, id => SDKLog.Info($"Dummy - Unsubscribed notification channel with \"{id}\" id."));

@@ -6,7 +6,7 @@ using Zorvane.MarketingSDK.Core.RemoteConfig;
 
 namespace Zorvane.MarketingSDK.Production.RemoteConfig;
 
-/// <summary>Applies the values of an earlier session, then fetches new ones and applies them if they come in time.</summary>
+/// <summary>Applies the values of an earlier session, then newly fetched ones if they come in time.</summary>
 public sealed class FirebaseRemoteConfigPlatform(Component monoHandler, Settings settings)
     : RemoteConfigPlatformBase(monoHandler, settings)
 {
@@ -76,7 +76,8 @@ public sealed class FirebaseRemoteConfigPlatform(Component monoHandler, Settings
     {
         SDKLog.Info("Firebase, fetching data...");
         var fetch = Client.FetchAsync(TimeSpan.Zero);
-        await fetch.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await fetch.ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
         await FetchComplete(fetch);
         RemoteFetched();
     }
