@@ -13,7 +13,7 @@ public static class ConsentView
         var panel = new PrivacyPolicyPanel().Over(Overlay.Consent);
         return panel.With(
             new Modal(),
-            Theme.Dimmer(),
+            Theme.Wallpaper(Palette.Sky.Lighter(0.4f), Palette.Berry.Lighter(0.5f)),
             panel.gdprPanel = Page(panel.gdprPanelTitleText = Title(""), "ConsentGdpr"),
             panel.privacyPanel = Page(Localized.Of("ConsentWelcome", Title), "ConsentPrivacy"));
     }
