@@ -1,6 +1,9 @@
 using Zorvane.LocalServices.AppsFlyer;
 using Zorvane.LocalServices.Device;
+using Zorvane.LocalServices.Facebook;
 using Zorvane.LocalServices.Firebase;
+using Zorvane.LocalServices.GameAnalytics;
+using Zorvane.LocalServices.IronSource;
 using Zorvane.LocalServices.Notifications;
 using Zorvane.LocalServices.Store;
 
@@ -27,11 +30,23 @@ public static class Services
 
     public static IAppsFlyer AppsFlyer { get => Get<IAppsFlyer, LocalAppsFlyer>(); set => Set(value); }
 
+    public static IIronSource IronSource { get => Get<IIronSource, LocalIronSource>(); set => Set(value); }
+
+    public static IGameAnalytics GameAnalytics { get => Get<IGameAnalytics, LocalGameAnalytics>(); set => Set(value); }
+
+    public static IFacebook Facebook { get => Get<IFacebook, LocalFacebook>(); set => Set(value); }
+
     public static IFirebaseApp FirebaseApp { get => Get<IFirebaseApp, LocalFirebaseApp>(); set => Set(value); }
 
     public static IFirebaseAnalytics FirebaseAnalytics
     {
         get => Get<IFirebaseAnalytics, LocalFirebaseAnalytics>();
+        set => Set(value);
+    }
+
+    public static IFirebaseMessaging FirebaseMessaging
+    {
+        get => Get<IFirebaseMessaging, LocalFirebaseMessaging>();
         set => Set(value);
     }
 

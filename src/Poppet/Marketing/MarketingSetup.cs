@@ -1,9 +1,13 @@
 using Poppet.Game.Flow;
 using Zorvane.Analytics;
+using Zorvane.LocalServices;
+using Zorvane.LocalServices.IronSource;
 using Zorvane.MarketingSDK.Core;
 using Zorvane.MarketingSDK.Core.ABTest;
 using Zorvane.MarketingSDK.Core.Utilities;
+using Zorvane.MarketingSDK.Dummy.Ads;
 using Zorvane.MarketingSDK.Production.Analytics;
+using NotificationOptions = Zorvane.MarketingSDK.Production.Notification.DebugOptions;
 
 namespace Poppet.Marketing;
 
@@ -19,6 +23,8 @@ public static class MarketingSetup
         Resources.Register(MarketingSDK.SettingsFileName, () => settings);
         Resources.Register(ABTestController.SettingsFileName, () => abTest);
         TypeRegistry.Register(typeof(RemoteConfigs), typeof(ABRemoteConfigs), typeof(MetricoveAnalyticsPlatform));
+        Services.IronSource = new LocalIronSource { Views = new DummyAdViews(settings) };
+        DebugMenu.Add(new NotificationOptions(settings.notificationPeriodTime));
         return new MarketingSDK();
     }
 }

@@ -4,6 +4,7 @@ using Zorvane.MarketingSDK.Core.DataCollection;
 using Zorvane.MarketingSDK.Production.Analytics;
 using Zorvane.MarketingSDK.Production.AppTracking;
 using Zorvane.MarketingSDK.Production.DataCollection;
+using Zorvane.MarketingSDK.Production.Notification;
 using Zorvane.MarketingSDK.Production.RemoteConfig;
 
 namespace Poppet.Marketing;
@@ -26,6 +27,9 @@ public static class ShippedSettings
                 PublisherName = "Zorvane",
                 AppsflyerDevKey = "placeholder-dev-key",
                 AppsflyerAndroidAppID = "com.zorvane.poppet",
+                FacebookAppId = "placeholder-app-id",
+                GameAnalyticsAndroidGameKey = "placeholder-game-key",
+                GameAnalyticsAndroidSecretKey = "placeholder-secret-key",
             },
             PrivacyPolicyPanelPrefab = ConsentView.Build,
             InfoDialogPanelPrefab = PanelViews.InfoDialog,
@@ -41,12 +45,20 @@ public static class ShippedSettings
     private static SDKPlatformSetObject Platforms() => new("Offline")
     {
         PackageType = SDKPackageType.Release,
-        AnalyticsPlatformTypeName = [NameOf<FirebaseAnalyticsPlatform>(), NameOf<MetricoveAnalyticsPlatform>()],
+        AnalyticsPlatformTypeName =
+        [
+            NameOf<FirebaseAnalyticsPlatform>(),
+            NameOf<GameAnalyticsPlatform>(),
+            NameOf<FacebookAnalyticsPlatform>(),
+            NameOf<MetricoveAnalyticsPlatform>(),
+        ],
         AdPlatformTypeName = AdManager.DummyPlatformTypeName,
         AppTrackingPlatformTypeName = NameOf<AppsflyerAppTrackingPlatform>(),
         RemoteConfigPlatformTypeName = NameOf<FirebaseRemoteConfigPlatform>(),
         GDPRPlatformTypeName = NameOf<ZorvaneGDPRPlatform>(),
         ATTPlatformTypeName = NameOf<SystemATTPlatform>(),
+        LocalNotificationPlatformTypeName = NameOf<DeviceLocalNotificationPlatform>(),
+        RemoteNotificationPlatformTypeName = NameOf<FirebaseRemoteNotificationPlatform>(),
     };
 
     private static string NameOf<T>() => typeof(T).FullName!;

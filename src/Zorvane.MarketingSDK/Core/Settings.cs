@@ -41,6 +41,7 @@ public sealed class Settings : PlatformTypeNames
 
     // An empty address switches its service off: a request to it fails at once, with no connection.
     public string ConsentServiceUrl = "";
+    public string ImpressionReportUrl = "";
     public string MetricoveConfigUrl = "";
 
     /// <summary>Takes the place of <see cref="MetricoveConfigUrl"/> in the sandbox environment, when it is set.</summary>

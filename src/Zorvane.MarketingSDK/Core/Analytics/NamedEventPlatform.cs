@@ -16,6 +16,13 @@ public abstract class NamedEventPlatform(Component monoHandler, Settings setting
     public override void LogNativeAdFailed(string nativeAdPlatformId, string message) =>
         LogNative(NativeAdFailedParamName, nativeAdPlatformId, (NativeAdFailReasonParamName, message));
 
+    protected void LogLevelAsGenericEvent(int index, string id, Enum status, float? time, EventParameters? parameters) =>
+        LogGenericEventWithParams(LevelEventKey,
+        [
+            (LevelProgressIndexKey, index), (LevelIDKey, id), (LevelStatusKey, status), (LevelTimeKey, time),
+            .. parameters ?? [],
+        ]);
+
     private void LogNative(string key, string platformId, params EventParameters details) =>
         LogGenericEventWithParams(key, [.. details, (NativeAdPlatformIdParamName, platformId)]);
 }

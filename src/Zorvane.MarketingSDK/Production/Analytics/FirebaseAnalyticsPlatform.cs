@@ -8,7 +8,7 @@ namespace Zorvane.MarketingSDK.Production.Analytics;
 
 /// <summary>Turns the SDK's analytics calls into Firebase events and user properties.</summary>
 public sealed class FirebaseAnalyticsPlatform(Component monoHandler, Settings settings)
-    : NamedEventPlatform(monoHandler, settings)
+    : GenericEventPlatform(monoHandler, settings)
 {
     private const string ImpressionReadyKey = "ad_ready";
 
@@ -68,47 +68,9 @@ public sealed class FirebaseAnalyticsPlatform(Component monoHandler, Settings se
         SDKLog.Info($"Firebase, parametered log event with key '{key}' sent.");
     }
 
-    public override void LogLevelEvent(
-        int levelProgressIndex, string levelID, LevelStatus status, float? time, EventParameters? parameters = null) =>
-        LogGenericEventWithParams(LevelEventKey,
-        [
-            (LevelProgressIndexKey, levelProgressIndex), (LevelIDKey, levelID), (LevelStatusKey, status),
-            (LevelTimeKey, time), .. parameters ?? [],
-        ]);
-
-    public override void LogBannerAdLoadRequestedEvent(string adPlatformID, string adUnitID) =>
-        LogGenericEvent(BannerAdLoadRequestedKey);
-
-    public override void LogBannerAdLoadedEvent(string adPlatformID, string adUnitID) =>
-        LogGenericEvent(BannerAdLoadedKey);
-
-    public override void LogBannerAdShownEvent(string adPlatformID, string adUnitID) => LogGenericEvent(BannerAdShownKey);
-
-    public override void LogBannerAdClickedEvent(string adPlatformID, string adUnitID) =>
-        LogGenericEvent(BannerAdClickedKey);
-
     public override void LogBannerAdImpressionEvent(
         string adPlatformID, string adUnitID, string gameScreen, AdInfo adInfo) =>
         LogImpression(adInfo, ImpressionKeys);
-
-    public override void LogInterstitialAdLoadRequestedEvent(string adPlatformID, string adUnitID) =>
-        LogGenericEvent(InterstitialAdLoadRequestedKey);
-
-    public override void LogInterstitialAdLoadedEvent(string adPlatformID, string adUnitID) =>
-        LogGenericEvent(InterstitialAdLoadedKey);
-
-    public override void LogInterstitialAdShownEvent(string adPlatformID, string adUnitID) =>
-        LogGenericEvent(InterstitialAdShownKey);
-
-    public override void LogInterstitialAdShowFailedEvent(
-        string adPlatformID, string adUnitID, string adOrigin, string gameScreen, AdFailReason adFailReason) =>
-        LogGenericEventWithParams(InterstitialAdShowFailedKey, [(AdFailReasonParamName, adFailReason)]);
-
-    public override void LogInterstitialAdClickedEvent(string adPlatformID, string adUnitID) =>
-        LogGenericEvent(InterstitialAdClickedKey);
-
-    public override void LogInterstitialMissedOpportunityEvent(string adPlatformID, string adUnitID) =>
-        LogGenericEvent(InterstitialMissedOpportunity);
 
     public override void LogInterstitialAdImpressionEvent(
         string adPlatformID, string adUnitID, string adOrigin, string gameScreen, AdInfo adInfo) =>
@@ -116,26 +78,6 @@ public sealed class FirebaseAnalyticsPlatform(Component monoHandler, Settings se
 
     public override void LogInterstitialAdImpressionReadyEvent(string origin, string gameScreen, AdInfo adInfo) =>
         LogImpression(adInfo, ImpressionReadyKey);
-
-    public override void LogRewardedAdLoadRequestedEvent(string adPlatformID, string adUnitID) =>
-        LogGenericEvent(RewardedAdLoadRequestedKey);
-
-    public override void LogRewardedAdLoadedEvent(string adPlatformID, string adUnitID) =>
-        LogGenericEvent(RewardedAdLoadedKey);
-
-    public override void LogRewardedAdShownEvent(string adPlatformID, string adUnitID, string origin) =>
-        LogGenericEventWithParams(RewardedAdShownKey, [(AdOriginParamName, origin)]);
-
-    public override void LogRewardedAdShowFailedEvent(
-        string adPlatformID, string adUnitID, string origin, string gameScreen, AdFailReason adFailReason) =>
-        LogGenericEventWithParams(
-            RewardedAdShowFailedKey, [(AdOriginParamName, origin), (AdFailReasonParamName, adFailReason)]);
-
-    public override void LogRewardedAdRewardEarnedEvent(string adPlatformID, string adUnitID, string origin) =>
-        LogGenericEventWithParams(RewardedAdRewardEarnedKey, [(AdOriginParamName, origin)]);
-
-    public override void LogRewardedMissedOpportunityEvent(string adPlatformID, string adUnitID, string origin) =>
-        LogGenericEventWithParams(RewardedMissedOpportunity, [(AdOriginParamName, origin)]);
 
     public override void LogRewardedAdImpressionEvent(
         string adPlatformID, string adUnitID, string origin, string gameScreen, AdInfo adInfo) =>
