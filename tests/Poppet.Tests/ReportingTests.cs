@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Poppet.Players;
 using Zorvane.LocalServices;
 using Zorvane.LocalServices.Notifications;
+using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Tests;
 
@@ -64,9 +65,9 @@ public sealed class ReportingTests : IDisposable
     public void With_the_example_mediation_settings_one_interstitial_reaches_every_service()
     {
         using var reports = new LoopbackServer();
-        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.mediation.json")))!;
+        var settings = MediationSettings();
         settings["ImpressionReportUrl"] = reports.Url;
-        using var game = Start(settings.AsObject());
+        using var game = Start(settings);
         game.Pass(31);
         game.WinLevel();
 
@@ -82,12 +83,32 @@ public sealed class ReportingTests : IDisposable
         Assert.Single(game.CallsTo("Facebook"), made => made["name"] == "InterstitialAdShown");
         Assert.Single(game.CallsTo("GameAnalytics", "NewAdEvent"), made =>
             Texts(made.Args, "action", "type", "sdkName", "placement") == "Show Interstitial IronSource interstitial");
-        Assert.Single(game.CallsTo("AppsFlyer"), made => made.Args.ToJsonString().Contains("localnetwork"));
+        var revenue = Assert.Single(game.CallsTo("AppsFlyer", "LogAdRevenue"));
+        Assert.Equal("localnetwork IronSource 0.01", Texts(revenue.Args, "network", "mediation", "revenue"));
         game.UntilBackground("the report", () => reports.Requests.Count > 0);
         Assert.Contains("&ad_unit=interstitial&ad_network=localnetwork&", Assert.Single(reports.Requests).Target);
         Assert.Empty(game.CallsTo("IronSource", "DisplayBanner"));
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_mediated_rewarded_advert_pays_only_when_it_is_claimed()
+    {
+        using var game = Start(MediationSettings());
+        var results = new List<bool>();
+
+        foreach (var leave in new[] { game.AbandonAdvert, game.WatchAdvert })
+        {
+            MarketingSDK.Ads!.ShowRewarded(results.Add);
+            leave();
+            game.Until("the next advert", () => MarketingSDK.Ads.IsRewardedAvailable);
+        }
+
+        Assert.Equal([false, true], results);
+    }
+
+    private static JsonObject MediationSettings() =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.mediation.json")))!.AsObject();
 
     private static string Text(JsonNode? value) => $"{value}";
 

@@ -11,7 +11,7 @@ public sealed class ClientTests : IDisposable
     private readonly TestWorld world = new();
     private readonly AnalyticsBackend backend = new();
     private readonly ConcurrentQueue<int> delays = new();
-    private readonly Client client;
+    private Client client;
 
     public ClientTests()
     {
@@ -122,6 +122,21 @@ public sealed class ClientTests : IDisposable
 
         Assert.False(success);
         Assert.Equal(expected, failed);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"IdentityId":"guest","Credentials":{"SecretKey":"hush"}}""")]
+    [InlineData("""{"IdentityId":"guest","Credentials":hush""")]
+    public void Without_credentials_every_event_fails_and_the_pools_answer_is_not_logged(string? answer)
+    {
+        using var pool = new LoopbackServer(answer ?? "");
+        var url = answer is null ? $"http://{LoopbackServer.DeadHost}" : pool.Url;
+        client = new Client(new ClientOptions(backend.Server.Url) { ServiceUrl = url });
+        Initialize();
+
+        Assert.Equal([0, 1], Send(2)!.Value.Failed!);
+        Assert.DoesNotContain(world.Logged, entry => entry.Message.Contains("hush"));
     }
 
     private static JObject Event(int number) => new() { ["event_uuid"] = $"id{number}", ["é"] = 0.0 };

@@ -42,6 +42,7 @@ internal static class AnalyticsBench
     private static void Play(Meter meter, string name, TestGame game, Func<bool> until)
     {
         var longest = 0.0;
+        meter.Sample(game, () => game.Step(FramesBetweenEvents));
         meter.Measure(name, game, () =>
         {
             for (var events = 0; events < 60 || !until(); events++)
