@@ -8,7 +8,8 @@ public static class AppUtils
 {
     public static int GetAppLaunchCount() => Prefs.GetInt(Constants.LAUNCH_COUNT_CACHE_KEY);
 
-    public static void IncrementAppLaunchCount() => Prefs.SetInt(Constants.LAUNCH_COUNT_CACHE_KEY, GetAppLaunchCount() + 1);
+    public static void IncrementAppLaunchCount() =>
+        Prefs.SetInt(Constants.LAUNCH_COUNT_CACHE_KEY, GetAppLaunchCount() + 1);
 
     public static bool IsFirstAppLaunch() => GetAppLaunchCount() == 1;
 

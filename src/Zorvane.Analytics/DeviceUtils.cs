@@ -19,13 +19,27 @@ public static class DeviceUtils
 
     public static string OperatingSystemVersion => SdkDevice.OperatingSystemVersion;
 
-    /// <summary>The store that installed the app. Empty when the lookup failed; the next start then asks again.</summary>
+    public static string Manufacturer => SdkDevice.Manufacturer;
+
+    public static string Model => SdkDevice.Model;
+
+    /// <summary>
+    /// The store that installed the app. Empty when the lookup failed; the next start then asks again.
+    /// </summary>
     public static string StoreName => storeName ??= ReadStoreName();
 
     public static MarketName MarketName =>
         Enum.GetNames<MarketName>().Contains(StoreName) ? Enum.Parse<MarketName>(StoreName) : MarketName.Unknown;
 
     public static string GetDevicePlatform() => SdkDevice.GetDevicePlatform();
+
+    public static string GetConnectivity() => SdkDevice.GetConnectivity();
+
+    public static bool HasBottomSafeArea() => SdkDevice.HasBottomSafeArea();
+
+    /// <summary>The longer side comes first.</summary>
+    public static string GetResolution() =>
+        $"{Math.Max(Screen.Width, Screen.Height)}x{Math.Min(Screen.Width, Screen.Height)}";
 
     private static string ReadStoreName()
     {

@@ -62,7 +62,9 @@ public sealed partial class Metricove : Component
         }
     }
 
-    /// <summary>Starts the initialisation or answers with its result. A call while it is under way gets no answer.</summary>
+    /// <summary>
+    /// Starts the initialisation or answers with its result. A call while it is under way gets no answer.
+    /// </summary>
     public static void Initialize(Action<bool>? callback)
     {
         switch (instance?.status)

@@ -3,7 +3,9 @@ using Zorvane.MarketingSDK.Core.Utilities;
 
 namespace Zorvane.Analytics;
 
-/// <summary>The client's levelled log, for any thread. A line's tag is by default the operation that writes it.</summary>
+/// <summary>
+/// The client's levelled log, for any thread. A line's tag is by default the operation that writes it.
+/// </summary>
 public static class MetricoveLogs
 {
     private static DateTime startTime;

@@ -43,7 +43,8 @@ public sealed class AnalyticsBackend : IDisposable
     /// <summary>Answers the puts in place of the stream.</summary>
     public Func<LoopbackRequest, Task<LoopbackAnswer>>? OnPut { get; set; }
 
-    public IReadOnlyList<LoopbackRequest> Puts => [.. Server.Requests.Where(request => Operation(request) == "PutRecords")];
+    public IReadOnlyList<LoopbackRequest> Puts =>
+        [.. Server.Requests.Where(request => Operation(request) == "PutRecords")];
 
     public static string Operation(LoopbackRequest request) =>
         request.Headers.GetValueOrDefault("X-Amz-Target", "").Split('.')[^1];

@@ -22,7 +22,8 @@ public sealed class ReportingTests : IDisposable
 
         var won = Assert.Single(Delivered(game, "level"), e => Text(e["event_data"]!["progress_type"]) == "finish");
         Assert.Equal("Poppet hyper_casual eu-west-1", Texts(won, "app_name", "game_type", "server_region"));
-        Assert.Equal("2 0 1 experience", Texts(won["event_data"]!, "level_id", "old_level", "new_level", "progress_detail"));
+        Assert.Equal(
+            "2 0 1 experience", Texts(won["event_data"]!, "level_id", "old_level", "new_level", "progress_detail"));
         Assert.True((double)won["event_data"]!["level_time"]! > 0);
         Assert.Empty(game.Errors);
     }
@@ -38,14 +39,16 @@ public sealed class ReportingTests : IDisposable
         game.Tap("Reject");
 
         var answer = Assert.Single(Delivered(game, "consent"), e => Text(e["event_data"]!["type"]) == "gdpr");
-        Assert.Equal("true false reject sign_up", Texts(answer["event_data"]!, "is_gdpr_country", "gdpr", "action", "screen"));
+        Assert.Equal(
+            "true false reject sign_up", Texts(answer["event_data"]!, "is_gdpr_country", "gdpr", "action", "screen"));
     }
 
     [Fact]
     public void A_return_by_a_notification_counts_as_one_login()
     {
         using var game = Start([]);
-        ((LocalNotificationCenter)Services.Notifications).OpenedFrom = new(7, "", new("", "", default) { IntentData = "offer" });
+        var phone = (LocalNotificationCenter)Services.Notifications;
+        phone.OpenedFrom = new(7, "", new("", "", default) { IntentData = "offer" });
 
         for (var returns = 0; returns < 2; returns++)
         {
@@ -112,7 +115,8 @@ public sealed class ReportingTests : IDisposable
 
     private static string Text(JsonNode? value) => $"{value}";
 
-    private static string Texts(JsonNode record, params string[] names) => string.Join(' ', names.Select(n => record[n]));
+    private static string Texts(JsonNode record, params string[] names) =>
+        string.Join(' ', names.Select(n => record[n]));
 
     private TestGame Launch(JsonObject settings)
     {
@@ -131,9 +135,12 @@ public sealed class ReportingTests : IDisposable
     /// <summary>Waits for the cache to empty, and gives the events of one name that the stream then holds.</summary>
     private List<JsonNode> Delivered(TestGame game, string name)
     {
-        game.UntilBackground("an empty cache", () => Directory.GetFiles(DataFolder.PathOf("MetricoveCache/Events")) is []);
+        var cache = DataFolder.PathOf("MetricoveCache/Events");
+        game.UntilBackground("an empty cache", () => Directory.GetFiles(cache) is []);
         var records = backend.Stream.Read();
-        Assert.All(records, record => Assert.Equal(record.PartitionKey, Text(JsonNode.Parse(record.Data)!["event_uuid"])));
-        return [.. records.Distinct().Select(record => JsonNode.Parse(record.Data)!).Where(e => Text(e["event_name"]) == name)];
+        Assert.All(
+            records, record => Assert.Equal(record.PartitionKey, Text(JsonNode.Parse(record.Data)!["event_uuid"])));
+        var events = records.Distinct().Select(record => JsonNode.Parse(record.Data)!);
+        return [.. events.Where(e => Text(e["event_name"]) == name)];
     }
 }

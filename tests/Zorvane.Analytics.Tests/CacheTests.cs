@@ -80,7 +80,8 @@ public sealed class CacheTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder, "a"), "\n\n");
         File.WriteAllText(Path.Combine(folder, "b"), Line(9));
-        File.WriteAllText(Path.Combine(folder, "c"), $"not base64\n{SecurityUtils.Encrypt("[1]", PassPhrase)}\n{Line(1)}");
+        File.WriteAllText(Path.Combine(folder, "c"),
+            $"not base64\n{SecurityUtils.Encrypt("[1]", PassPhrase)}\n{Line(1)}");
         cache = new(folder, PassPhrase);
         File.Delete(Path.Combine(folder, "b"));
 

@@ -111,8 +111,10 @@ public sealed class DeliveryTests : IDisposable
 
     private static void Click() => Array.ForEach(Buttons, button => Metricove.SendClickEvent("shop", button));
 
-    private static IEnumerable<string?> Names(LoopbackRequest put) => JObject.Parse(put.Body).SelectTokens("Records[*].Data")
-        .Select(data => (string?)JObject.Parse(((byte[]?)data).ConvertByteToString()!).SelectToken("event_data.button_name"));
+    private static IEnumerable<string?> Names(LoopbackRequest put) =>
+        JObject.Parse(put.Body).SelectTokens("Records[*].Data")
+            .Select(data => JObject.Parse(((byte[]?)data).ConvertByteToString()!))
+            .Select(e => (string?)e.SelectToken("event_data.button_name"));
 
     private static void Drain(AnalyticsWorld world) =>
         world.UntilBackground("an empty cache", () => Metricove.Initialized && world.CacheFiles.Length == 0);

@@ -22,7 +22,8 @@ public sealed class SchemaTests
             "event_id":1,"event_type":"race","join_type":"auto","mission_id":3,"mission_type":"pop",
             "claimed_missions":4,"total_missions":5,"mission_status":"open","join_count":2
             """),
-        ["event_join"] = (new EventJoinData(1, "auto", "race"), """ "event_id":1,"event_type":"race","join_type":"auto" """),
+        ["event_join"] = (
+            new EventJoinData(1, "auto", "race"), """ "event_id":1,"event_type":"race","join_type":"auto" """),
         ["bundle_join"] = (
             new BundleJoinData("b", "starter", "Box", "shop", [new IAPItemData(9, 7, "gem")]),
             """
@@ -75,7 +76,8 @@ public sealed class SchemaTests
     public void A_record_is_written_with_its_exact_names_and_order(string name)
     {
         var (record, properties) = Wire[name];
-        var expected = $$"""{"event_name":"{{name}}","event_schema_version":1,{{properties.Trim().ReplaceLineEndings("")}}}""";
+        var expected =
+            $$"""{"event_name":"{{name}}","event_schema_version":1,{{properties.Trim().ReplaceLineEndings("")}}}""";
 
         Assert.Equal(expected, record.ToJson());
         Assert.Equal(expected, record.ToJObject().ToCompactJson());
@@ -93,7 +95,8 @@ public sealed class SchemaTests
     [Fact]
     public void A_record_at_its_limits_is_read_back_as_it_was_written()
     {
-        var json = new HyperCasualLevelData(0, 1, ProgressType.Skip, "2025-06-02T12:00:00Z", 0.1f, new('x', 50)).ToJson();
+        var json =
+            new HyperCasualLevelData(0, 1, ProgressType.Skip, "2025-06-02T12:00:00Z", 0.1f, new('x', 50)).ToJson();
 
         Assert.StartsWith("""{"level_id":"2025-06-02T12:00:00Z","level_time":0.1,"event_name":"level",""", json);
         Assert.Equal(json, HyperCasualLevelData.FromJson("""{"$type":"Nothing","other":[],""" + json[1..])!.ToJson());
@@ -113,5 +116,6 @@ public sealed class SchemaTests
     }
 
     private static SessionData Session(string ip, string country) => new(
-        ip, new(null, null, null, null, null, null), false, "", country, "OS", true, false, true, ATTStatus.Denied, null, null);
+        ip, new(null, null, null, null, null, null), false, "", country, "OS",
+        true, false, true, ATTStatus.Denied, null, null);
 }

@@ -11,27 +11,28 @@ namespace Zorvane.MarketingSDK.Tests;
 /// <summary>What GameAnalytics and Facebook make of the SDK's calls.</summary>
 public sealed class AnalyticsServicesTests : IDisposable
 {
-    private static readonly Dictionary<string, (Action<AnalyticsManager> Log, string GameAnalytics, string Facebook)> Cases = new()
+    private static readonly Dictionary<string, Case> Cases = new()
     {
-        ["a level"] = (
+        ["a level"] = new(
             analytics => analytics.LogLevelEvent(12, "25", LevelStatus.Success, 1.5f),
             """{"status":"Complete","progression":"12"}""",
             """{"name":"LevelEvent","parameters":{"LevelProgressIndex":12,"LevelID":"25","LevelStatus":"Success","LevelTime":1.5}}"""),
-        ["a level with more to say"] = (
+        ["a level with more to say"] = new(
             analytics => analytics.LogLevelEvent(3, "2", LevelStatus.Skip, 0.5f, "Why", "bored"),
             """{"status":"Undefined","progression":"3"} {"name":"LevelEvent:3:2:Undefined:0.5"}""",
             """{"name":"LevelEvent","parameters":{"LevelProgressIndex":3,"LevelID":"2","LevelStatus":"Skip","LevelTime":0.5,"Why":"bored"}}"""),
-        ["a value with a flag and a repeated name"] = (
+        ["a value with a flag and a repeated name"] = new(
             analytics => analytics.LogGenericEventWithValue("Fetched", 2, [("On", true), ("On", false)]),
             """{"name":"Fetched","value":2,"customFields":{"On":1}}""",
             """{"name":"Fetched","value":2,"parameters":{"On":true}}"""),
-        ["a value alone"] = (analytics => analytics.LogGenericEventWithValue("Fps", 2), """{"name":"Fps","value":2}""", ""),
-        ["no parameters"] = (analytics => analytics.LogGenericEventWithParams("Empty", []), "", ""),
-        ["a failed rewarded advert"] = (
+        ["a value alone"] = new(
+            analytics => analytics.LogGenericEventWithValue("Fps", 2), """{"name":"Fps","value":2}""", ""),
+        ["no parameters"] = new(analytics => analytics.LogGenericEventWithParams("Empty", []), "", ""),
+        ["a failed rewarded advert"] = new(
             analytics => analytics.LogRewardedAdShowFailedEvent("Net", "unit", "Gift", "", AdFailReason.NotReady),
             """{"action":"FailedShow","type":"RewardedVideo","sdkName":"Gift","placement":"unit","error":"NoFill"}""",
             """{"name":"RewardedAdShowFailed","parameters":{"AdOrigin":"Gift","AdFailReason":"NotReady"}}"""),
-        ["a missed interstitial"] = (
+        ["a missed interstitial"] = new(
             analytics => analytics.LogInterstitialMissedOpportunityEvent("Net", "unit"),
             """{"action":"Undefined","type":"Interstitial","sdkName":"Net","placement":"unit"} {"name":"InterstitialMissedOpportunity"}""",
             """{"name":"InterstitialMissedOpportunity"}"""),
@@ -79,7 +80,8 @@ public sealed class AnalyticsServicesTests : IDisposable
 
         Assert.All(
             ["SetEnabledEventSubmission", "SetAutoLogAppEventsEnabled", "SetAdvertiserIdCollectionEnabled"],
-            call => Assert.Equal(["true", "false"], world.CallsTo(call: call).Select(made => made["enabled"]).Distinct()));
+            call => Assert.Equal(
+                ["true", "false"], world.CallsTo(call: call).Select(made => made["enabled"]).Distinct()));
     }
 
     [Fact]
@@ -97,4 +99,6 @@ public sealed class AnalyticsServicesTests : IDisposable
             "GameAnalytics Android Secret Key can not be empty.",
             Assert.Single(IntegrationChecker.GetIntegrationMessages()).description);
     }
+
+    private sealed record Case(Action<AnalyticsManager> Log, string GameAnalytics, string Facebook);
 }

@@ -18,7 +18,8 @@ public sealed class LocalNotificationTests : IDisposable
 
     private static LocalNotificationCenter Phone => (LocalNotificationCenter)Services.Notifications;
 
-    private static string Scheduled => string.Concat(Phone.Scheduled.Select(posted => posted.Notification.Title).Order());
+    private static string Scheduled =>
+        string.Concat(Phone.Scheduled.Select(posted => posted.Notification.Title).Order());
 
     private string QueueFile => folder.PathOf("notifications.bin");
 
@@ -161,7 +162,8 @@ public sealed class LocalNotificationTests : IDisposable
         Notifications.SendNotification("A", "", 3600, badgeNumber: -1);
         After(HostEventKind.FocusLost);
 
-        Assert.Equal(["A1", "B2"], Phone.Scheduled.Select(p => $"{p.Notification.Title}{p.Notification.Number}").Order());
+        Assert.Equal(
+            ["A1", "B2"], Phone.Scheduled.Select(p => $"{p.Notification.Title}{p.Notification.Number}").Order());
     }
 
     [Theory]

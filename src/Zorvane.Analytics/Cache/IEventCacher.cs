@@ -7,10 +7,14 @@ public interface IEventCacher
 {
     void CacheEvent(JObject eventObj);
 
-    /// <summary>Everything cached so far, oldest first. Events cached from now on are in none of these batches.</summary>
+    /// <summary>
+    /// Everything cached so far, oldest first. Events cached from now on are in none of these batches.
+    /// </summary>
     IEnumerable<ICachedData> GetEvents();
 
-    /// <summary>Settles a batch from <see cref="GetEvents"/>: after a failure the failed events stay, else none do.</summary>
+    /// <summary>
+    /// Settles a batch from <see cref="GetEvents"/>: after a failure the failed events stay, else none do.
+    /// </summary>
     void OnTrackResult(bool success, ICachedData cachedData, IEnumerable<JObject>? failedEvents);
 }
 

@@ -19,10 +19,10 @@ public sealed class GlobalLiteData() : GlobalDataBase
     public GlobalLiteData(GlobalData source)
         : this()
     {
-        (AbTestObj, UserId, SessionId, EventUUID) = (source.AbTestObj, source.UserId, source.SessionId, source.EventUUID);
+        (AbTestObj, UserId, SessionId) = (source.AbTestObj, source.UserId, source.SessionId);
         (AppName, AppId, MarketName, IsAdmin) = (source.AppName, source.AppId, source.MarketName, source.IsAdmin);
         (OSName, DeviceLanguage, IdfaGpsAdid) = (source.OSName, source.DeviceLanguage, source.IdfaGpsAdid);
         (IDFV, AppVersion, GameType) = (source.IDFV, source.AppVersion, source.GameType);
-        (ServerRegion, SessionTime) = (source.ServerRegion, source.SessionTime);
+        (EventUUID, ServerRegion, SessionTime) = (source.EventUUID, source.ServerRegion, source.SessionTime);
     }
 }

@@ -12,7 +12,9 @@ internal abstract class CheckAttribute : Attribute
     public abstract JsonConverter CreateConverter();
 }
 
-/// <summary>A text of so many UTF-16 code units, both bounds included, that matches the pattern if there is one.</summary>
+/// <summary>
+/// A text of so many UTF-16 code units, both bounds included, that matches the pattern if there is one.
+/// </summary>
 internal sealed class LengthAttribute(int min, int max = int.MaxValue) : CheckAttribute
 {
     [StringSyntax(StringSyntaxAttribute.Regex)]
@@ -26,7 +28,9 @@ internal sealed class LengthAttribute(int min, int max = int.MaxValue) : CheckAt
     }
 }
 
-/// <summary>A number that is not below the minimum, whose type says whether the property is a long or a double.</summary>
+/// <summary>
+/// A number that is not below the minimum, whose type says whether the property is a long or a double.
+/// </summary>
 internal sealed class AtLeastAttribute : CheckAttribute
 {
     private readonly JsonConverter converter;

@@ -5,7 +5,9 @@ using Zorvane.LocalServices.Device;
 
 namespace Zorvane.Analytics.Json;
 
-/// <summary>The one serializer configuration of all records. Others read these spellings: they must not change.</summary>
+/// <summary>
+/// The one serializer configuration of all records. Others read these spellings: they must not change.
+/// </summary>
 internal static class Converter
 {
     public static readonly JsonSerializerSettings Settings = new()
@@ -65,7 +67,9 @@ internal static class Converter
         },
     };
 
-    /// <summary>Parses an object so that writing it again gives the same text: what looks like a date stays text.</summary>
+    /// <summary>
+    /// Parses an object so that writing it again gives the same text: what looks like a date stays text.
+    /// </summary>
     public static JObject ParseObject(string json)
     {
         using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };

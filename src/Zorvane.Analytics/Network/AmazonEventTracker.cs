@@ -2,7 +2,9 @@ using Zorvane.Analytics.Cache;
 
 namespace Zorvane.Analytics.Network;
 
-/// <summary>The flush loop: from its creation on, it sends the cache to the stream file by file, pauses, and repeats.</summary>
+/// <summary>
+/// The flush loop: from its creation on, it sends the cache to the stream file by file, pauses, and repeats.
+/// </summary>
 public sealed class AmazonEventTracker : IEventTracker
 {
     private const string Tag = nameof(AmazonEventTracker);
@@ -39,7 +41,8 @@ public sealed class AmazonEventTracker : IEventTracker
         while (Flushing)
         {
             await RetrieveAndSendEvents();
-            await Task.Delay(senderWaitIntervalMS, stopping.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await Task.Delay(senderWaitIntervalMS, stopping.Token)
+                .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
     }
 

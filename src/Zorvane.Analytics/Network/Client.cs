@@ -29,7 +29,9 @@ public sealed class Client(ClientOptions options) : IDisposable
         return Task.Run(() => ConnectAsync(url));
     }
 
-    /// <summary>Reports success and the positions of the events not taken. Reports nothing before initialisation.</summary>
+    /// <summary>
+    /// Reports success and the positions of the events not taken. Reports nothing before initialisation.
+    /// </summary>
     public async Task SendBatchedEvents(IEnumerable<JObject> events, Action<bool, int[]?>? onComplete)
     {
         if (stream is not null)

@@ -6,14 +6,17 @@ using Amazon.Runtime;
 
 namespace Zorvane.Analytics.Network;
 
-/// <summary>Guest credentials of an Amazon Cognito identity pool, fetched at first use and again before they expire.</summary>
+/// <summary>
+/// Guest credentials of an Amazon Cognito identity pool, fetched at first use and again before they expire.
+/// </summary>
 internal sealed class IdentityPoolCredentials(
     string poolId, RegionEndpoint region, string? serviceUrl, TimeSpan timeout, CancellationToken closing)
     : RefreshingAWSCredentials
 {
     private static readonly MediaTypeHeaderValue ContentType = new("application/x-amz-json-1.1");
 
-    private readonly string url = serviceUrl ?? $"https://cognito-identity.{region.SystemName}.{region.PartitionDnsSuffix}";
+    private readonly string url =
+        serviceUrl ?? $"https://cognito-identity.{region.SystemName}.{region.PartitionDnsSuffix}";
     private string? identityId;
 
     protected override CredentialsRefreshState GenerateNewCredentials() =>
@@ -30,7 +33,8 @@ internal sealed class IdentityPoolCredentials(
 
         var issued = Member(answer, "Credentials");
         return new CredentialsRefreshState(
-            new ImmutableCredentials(Text(issued, "AccessKeyId"), Text(issued, "SecretKey"), Text(issued, "SessionToken")),
+            new ImmutableCredentials(
+                Text(issued, "AccessKeyId"), Text(issued, "SecretKey"), Text(issued, "SessionToken")),
             DateTime.UnixEpoch.AddSeconds(Member(issued, "Expiration").GetValue<double>()));
     }
 

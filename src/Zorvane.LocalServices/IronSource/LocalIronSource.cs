@@ -111,7 +111,13 @@ public sealed class LocalIronSource() : StandIn("IronSource"), IIronSource
     public void LoadManualRewardedVideo()
     {
         Record();
-        Load(auction => Listener?.OnRewardedAdReady(rewardedAuction = auction), e => Listener?.OnRewardedAdLoadFailed(e));
+        Load(
+            auction =>
+            {
+                rewardedAuction = auction;
+                Listener?.OnRewardedAdReady(auction);
+            },
+            error => Listener?.OnRewardedAdLoadFailed(error));
     }
 
     public async void ShowRewardedVideo()

@@ -44,7 +44,9 @@ public sealed class Settings : PlatformTypeNames
     public string ImpressionReportUrl = "";
     public string MetricoveConfigUrl = "";
 
-    /// <summary>Takes the place of <see cref="MetricoveConfigUrl"/> in the sandbox environment, when it is set.</summary>
+    /// <summary>
+    /// Takes the place of <see cref="MetricoveConfigUrl"/> in the sandbox environment, when it is set.
+    /// </summary>
     public string MetricoveDevConfigUrl = "";
 
     public string UserIdPassPhrase = DefaultUserIdPassPhrase;

@@ -27,7 +27,8 @@ internal static class AnalyticsBench
                 offline.Host.Now += TimeSpan.FromSeconds(1.0 / EventsInFile);
                 return LogEvent();
             }).Order().ToList();
-            Meter.Note("analytics-event", $"median {costs[Backlog / 2]:0.000} ms  p99 {costs[Backlog * 99 / 100]:0.000} ms");
+            Meter.Note(
+                "analytics-event", $"median {costs[Backlog / 2]:0.000} ms  p99 {costs[Backlog * 99 / 100]:0.000} ms");
             Play(meter, "analytics-idle", offline, until: () => true);
         }
 

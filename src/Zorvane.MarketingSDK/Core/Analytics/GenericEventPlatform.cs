@@ -16,7 +16,8 @@ public abstract class GenericEventPlatform(Component monoHandler, Settings setti
     public override void LogBannerAdLoadedEvent(string adPlatformID, string adUnitID) =>
         LogGenericEvent(BannerAdLoadedKey);
 
-    public override void LogBannerAdShownEvent(string adPlatformID, string adUnitID) => LogGenericEvent(BannerAdShownKey);
+    public override void LogBannerAdShownEvent(string adPlatformID, string adUnitID) =>
+        LogGenericEvent(BannerAdShownKey);
 
     public override void LogBannerAdClickedEvent(string adPlatformID, string adUnitID) =>
         LogGenericEvent(BannerAdClickedKey);

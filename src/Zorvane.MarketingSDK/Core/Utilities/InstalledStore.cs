@@ -10,7 +10,9 @@ public static class InstalledStore
 
     private const int LastApiLevelWithoutInstallSource = 29;
 
-    /// <summary>The store's name. Each step is told to <paramref name="log"/>; a failure of the system is thrown.</summary>
+    /// <summary>
+    /// The store's name. Each step is told to <paramref name="log"/>; a failure of the system is thrown.
+    /// </summary>
     public static string Find(Action<string> log)
     {
         var phone = Services.Phone;

@@ -3,7 +3,9 @@ using Zorvane.MarketingSDK.Core;
 
 namespace Zorvane.MarketingSDK.Dummy.Ads;
 
-/// <summary>Lends the settings' placeholder views to the mediation's stand-in. Each is made at its first showing.</summary>
+/// <summary>
+/// Lends the settings' placeholder views to the mediation's stand-in. Each is made at its first showing.
+/// </summary>
 public sealed class DummyAdViews(Settings settings) : IAdvertViews
 {
     private DummyBannerAd? banner;

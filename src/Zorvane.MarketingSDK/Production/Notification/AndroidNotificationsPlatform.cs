@@ -49,5 +49,6 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform, I
 
     public void Dispose() => center.Received -= OnReceived;
 
-    private void OnReceived(PostedNotification posted) => NotificationReceived?.Invoke(new AndroidGameNotification(posted));
+    private void OnReceived(PostedNotification posted) =>
+        NotificationReceived?.Invoke(new AndroidGameNotification(posted));
 }

@@ -67,7 +67,8 @@ public sealed partial class DeviceLocalNotificationPlatform
     /// <summary>Moves a delivery out of the quiet window. False when the notification was dropped instead.</summary>
     private bool CheckRestrictTime(IGameNotification notification)
     {
-        if (notification.DeliveryTime is not { } delivery || !QuietWindow.IsInsideRestrictTime(delivery, out var remaining))
+        if (notification.DeliveryTime is not { } delivery
+            || !QuietWindow.IsInsideRestrictTime(delivery, out var remaining))
         {
             return true;
         }

@@ -18,7 +18,8 @@ public sealed partial class DeviceLocalNotificationPlatform : LocalNotificationP
 
     private const int NoId = -1;
 
-    private readonly IPendingNotificationsSerializer serializer = new DefaultSerializer(DataFolder.PathOf(DefaultFilename));
+    private readonly IPendingNotificationsSerializer serializer =
+        new DefaultSerializer(DataFolder.PathOf(DefaultFilename));
 
     // Exists from the initialisation on.
     private IGameNotificationsPlatform platform = null!;

@@ -7,7 +7,9 @@ using Zorvane.MarketingSDK.Core.Panels;
 
 namespace Zorvane.MarketingSDK.Production.Notification;
 
-/// <summary>Keeps the device's push token and logs incoming messages, once Firebase runs and the player allows it.</summary>
+/// <summary>
+/// Keeps the device's push token and logs incoming messages, once Firebase runs and the player allows it.
+/// </summary>
 public sealed class FirebaseRemoteNotificationPlatform(Component monoHandler, Settings settings, bool isEnabled)
     : RemoteNotificationPlatformBase(monoHandler, settings, isEnabled)
 {
@@ -63,7 +65,8 @@ public sealed class FirebaseRemoteNotificationPlatform(Component monoHandler, Se
 
     private static async void Follow(Task request, string operation)
     {
-        await request.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await request
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
         LogTaskCompletion(request, operation);
     }
 

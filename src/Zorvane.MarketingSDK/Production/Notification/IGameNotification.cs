@@ -44,7 +44,8 @@ public interface IGameNotification
 /// <summary>An entry of the notification queue.</summary>
 public sealed class PendingNotification(IGameNotification notification)
 {
-    public IGameNotification Notification { get; } = notification ?? throw new ArgumentNullException(nameof(notification));
+    public IGameNotification Notification { get; } =
+        notification ?? throw new ArgumentNullException(nameof(notification));
 
     /// <summary>Whether it is stored, and scheduled again after the player has come back.</summary>
     public bool Reschedule { get; set; }

@@ -5,7 +5,9 @@ using Zorvane.MarketingSDK.Core.Ads;
 
 namespace Zorvane.MarketingSDK.Production.Ads.Ironsource;
 
-/// <summary>Loads and shows adverts through the IronSource mediation, and reports each impression to the maker.</summary>
+/// <summary>
+/// Loads and shows adverts through the IronSource mediation, and reports each impression to the maker.
+/// </summary>
 public sealed partial class IronSourceAdPlatform : AdPlatformBase
 {
     private const string BannerAdUnitID = IIronSource.BannerUnit;
@@ -126,7 +128,8 @@ public sealed partial class IronSourceAdPlatform : AdPlatformBase
     {
         if (position is BannerPosition.Centered or BannerPosition.CenterLeft or BannerPosition.CenterRight)
         {
-            SDKLog.Warning($"IronSource, unsupported banner position. Returning {IronSourceBannerPosition.BOTTOM} position.");
+            SDKLog.Warning(
+                $"IronSource, unsupported banner position. Returning {IronSourceBannerPosition.BOTTOM} position.");
         }
 
         return position is BannerPosition.TopLeft or BannerPosition.TopCenter or BannerPosition.TopRight
