@@ -16,7 +16,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     public GlRenderer(Func<string, nint> findFunction)
     {
         gl = GL.GetApi(findFunction);
-        textures = new(texture => new GlTexture(gl, texture));
+        textures = new(texture => new GlTexture(gl, texture, texture is ScreenCopy ? OutputSize : null));
         painter = new PassPainter(gl, textures);
     }
 
@@ -31,6 +31,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
                 field = value;
                 frame?.Dispose();
                 frame = null;
+                textures.Release(static texture => texture is ScreenCopy);
             }
         }
     } = (Screen.Width / 2, Screen.Height / 2);
@@ -111,6 +112,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     private void Run(RenderPass pass)
     {
+        Prepare(pass.Copy);
         Prepare(pass.Sky?.Texture);
         foreach (ref readonly var call in pass.Draws.Calls)
         {
@@ -131,6 +133,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
         if (texture is Snapshot snapshot && textures[snapshot].Target.Version == 0)
         {
             Run(snapshot.Compose());
+        }
+        else if (texture is ScreenCopy)
+        {
+            Frame.CopyTo(textures[texture].Target);
         }
     }
 }

@@ -10,15 +10,25 @@ internal sealed class GlTarget : IDisposable
     private readonly GL gl;
     private readonly uint resolved;
     private readonly uint drawn;
+    private readonly ClearBufferMask contents;
     private readonly List<uint> renderbuffers = [];
 
-    public GlTarget(GL gl, uint texture, int width, int height, bool isMultisampled)
+    public GlTarget(GL gl, uint texture, int width, int height, bool isMultisampled, bool isDepth)
     {
         this.gl = gl;
         Width = width;
         Height = height;
         drawn = resolved = gl.GenFramebuffer();
+        contents = isDepth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
         Bind();
+        if (isDepth)
+        {
+            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+            return;
+        }
+
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
         Clear(gl, Color.Clear);
         if (isMultisampled)
@@ -54,11 +64,18 @@ internal sealed class GlTarget : IDisposable
         Version++;
         if (drawn != resolved)
         {
-            Copy(drawn, resolved, 0, 0);
+            Copy(drawn, resolved, 0, 0, contents);
         }
     }
 
-    public void CopyToWindow(int x, int y) => Copy(resolved, 0, x, y);
+    /// <summary>Gives another texture of the same size what has been drawn so far: its colours or its depth.</summary>
+    public void CopyTo(GlTarget other)
+    {
+        other.Version++;
+        Copy(drawn, other.resolved, 0, 0, other.contents);
+    }
+
+    public void CopyToWindow(int x, int y) => Copy(resolved, 0, x, y, contents);
 
     /// <summary>RGBA bytes, top row first.</summary>
     public byte[] ReadPixels()
@@ -86,13 +103,11 @@ internal sealed class GlTarget : IDisposable
         renderbuffers.Add(buffer);
     }
 
-    private void Copy(uint from, uint to, int x, int y)
+    private void Copy(uint from, uint to, int x, int y, ClearBufferMask buffers)
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(
-            0, 0, Width, Height, x, y, x + Width, y + Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, buffers, BlitFramebufferFilter.Nearest);
     }
 }

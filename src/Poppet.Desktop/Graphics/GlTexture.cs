@@ -12,19 +12,21 @@ internal sealed unsafe class GlTexture : IDisposable
     private (int Version, TextureFilter Filter, bool Repeats)? uploaded;
     private readonly GlTarget? target;
 
-    public GlTexture(GL gl, Texture texture)
+    public GlTexture(GL gl, Texture texture, (int Width, int Height)? size = null)
     {
         this.gl = gl;
         this.texture = texture;
         handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var (width, height) = size ?? (texture.Width, texture.Height);
+        var isDepth = texture == ScreenCopy.Depth;
+        var (storage, format, type) = isDepth
+            ? (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, format, type, null);
         if (texture is RenderTexture drawn)
         {
-            target = new GlTarget(gl, handle, texture.Width, texture.Height, drawn.IsMultisampled);
+            target = new GlTarget(gl, handle, width, height, drawn.IsMultisampled, isDepth);
         }
     }
 

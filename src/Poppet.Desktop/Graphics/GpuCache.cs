@@ -24,6 +24,15 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
         }
     }
 
+    public void Release(Func<TSource, bool> isStale)
+    {
+        foreach (var source in entries.Keys.Where(isStale).ToList())
+        {
+            entries[source].Copy?.Dispose();
+            entries.Remove(source);
+        }
+    }
+
     public void EndFrame()
     {
         if (++frames % FramesBetweenSweeps != 0)

@@ -23,16 +23,19 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     public bool IsPlaying =>
         voice is not null && (voice.Loops || (Clock.UnscaledTime - startTime) * Pitch < voice.Clip.Seconds);
 
-    private float HeardVolume => Mute || isAppPaused ? 0 : Volume;
+    private float HeardVolume => Mute || isAppPaused || !AudioListener.Hears(this) ? 0 : Volume;
 
     /// <summary>Plays the clip from its start, in place of whatever the source was playing.</summary>
-    public void Play()
+    public void Play() => PlayFrom(0);
+
+    /// <summary>Plays the clip from so many seconds into it.</summary>
+    public void PlayFrom(float seconds)
     {
         Stop();
         if (Clip is not null && IsRunning)
         {
-            voice = Speaker.Start(Clip, HeardVolume, Pitch, Loop);
-            startTime = Clock.UnscaledTime;
+            voice = Speaker.Start(Clip, HeardVolume, Pitch, Loop, seconds);
+            startTime = Clock.UnscaledTime - seconds;
         }
     }
 

@@ -1,12 +1,12 @@
 namespace Poppet.Engine.Audio;
 
 /// <summary>One playing of a clip. The game sets its volume and pitch while the audio thread reads it.</summary>
-public sealed class Voice(AudioClip clip)
+public sealed class Voice(AudioClip clip, float skippedSeconds = 0)
 {
     // Volume moves by at most this much a sample (all the way in 8 ms), as a jump would be heard as a click.
     private const float FadeStep = 1 / (0.008f * AudioClip.SampleRate);
 
-    private double position;
+    private double position = StartOf(clip, skippedSeconds);
     private float? gain;
 
     public AudioClip Clip => clip;
@@ -48,4 +48,8 @@ public sealed class Voice(AudioClip clip)
         gain = level;
         return position < samples.Length && !(IsStopped && level == 0);
     }
+
+    // Only a late start asks for the clip's length, since asking makes its samples.
+    private static double StartOf(AudioClip clip, float seconds) =>
+        seconds > 0 ? (double)seconds * AudioClip.SampleRate % Math.Max(clip.Samples.Length, 1) : 0;
 }

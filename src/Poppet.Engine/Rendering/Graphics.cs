@@ -38,6 +38,10 @@ public static class Graphics
 
             Record(Cameras[i], CameraPasses[i]);
             Schedule(CameraPasses[i]);
+            if (Cameras[i].Target is null && Cameras[i].Object.Get<CameraFilter>() is { IsRunning: true } filter)
+            {
+                filter.Run(CameraPasses[i].Draws.View);
+            }
         }
 
         renderer.Render(CollectionsMarshal.AsSpan(Passes));

@@ -75,6 +75,8 @@ public sealed class Material(Color color)
     public static Material Flat(Texture? texture = null) =>
         new() { Shader = Shader.Unlit, Texture = texture, Blend = Blend.Alpha, Cull = Cull.None };
 
+    public static Material Flat(Shader shader) => new() { Shader = shader, Blend = Blend.Alpha, Cull = Cull.None };
+
     public static Material Sky(Color top, Color bottom) => Sky(top, Color.Lerp(top, bottom, 0.5f), bottom);
 
     public static Material Sky(Color top, Color middle, Color bottom)

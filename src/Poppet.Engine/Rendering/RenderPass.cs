@@ -16,12 +16,15 @@ public sealed class RenderPass
     /// <summary>Stretched over the viewport, behind the draws.</summary>
     public Material? Sky { get; internal set; }
 
+    /// <summary>Brought up to date before the pass, for shaders that read it through a property.</summary>
+    public ScreenCopy? Copy { get; internal set; }
+
     public Lighting Lighting { get; internal set; }
 
     public DrawList Draws { get; } = new();
 
     /// <summary>A pass that covers its target with one material, as a filter does.</summary>
-    internal static RenderPass Filling(RenderTexture target, Material material)
+    internal static RenderPass Filling(RenderTexture? target, Material? material)
     {
         var pass = new RenderPass { Target = target, Sky = material, ClearsDepth = false };
         pass.Draws.Begin(View.OfQuad);

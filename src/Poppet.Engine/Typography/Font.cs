@@ -13,7 +13,8 @@ public sealed class Font
     private readonly Font? fallback;
     private readonly Dictionary<Rune, Glyph> glyphs = [];
 
-    private Font(string fileName, Font? fallback = null)
+    /// <summary>A font from the shipped fonts folder.</summary>
+    public Font(string fileName, Font? fallback = null)
     {
         face = new Lazy<SKFont>(() => Load(Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts", fileName)));
         this.fallback = fallback;

@@ -124,6 +124,11 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         var (texture, uv) = piece.Sprite is { } sprite
             ? Atlas.Find(sprite, piece.SpriteScale * zoom * Graphics.PixelScale)
             : new SpriteRegion(null, Rect.Unit);
+        if (material != flat)
+        {
+            material.Properties.Set("_SpriteRect", new Vector4(uv.Min, uv.Max.X, uv.Max.Y));
+        }
+
         var first = mesh.Vertices.Length;
         foreach (ref var vertex in CollectionsMarshal.AsSpan(piece.Vertices))
         {

@@ -16,6 +16,7 @@ public abstract class Graphic : UIComponent
     public Edges Padding { get; init; }
 
     /// <summary>A flat material to draw with in place of the usual one.</summary>
+    /// <remarks>If no other graphic shares it, its <c>_SpriteRect</c> is the sprite's lowest and highest uv.</remarks>
     public Material? Material { get; set; }
 
     /// <summary>Adds the graphic's triangles, in its object's own space.</summary>

@@ -1,7 +1,7 @@
 namespace Poppet.Utilities.Widgets;
 
 /// <summary>The widgets in the theme's look, wired and ready to be placed on a screen.</summary>
-public static class WidgetKit
+public static partial class WidgetKit
 {
     private const float RaysAlpha = 0.7f;
 

@@ -1,0 +1,5 @@
+namespace Poppet.Utilities.Saving;
+
+/// <summary>Marks a public class whose public static fields the <see cref="ReflectionSaveManager"/> stores.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class SaveDefinitionClassAttribute : Attribute;
