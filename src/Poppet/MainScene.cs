@@ -11,6 +11,7 @@ using Poppet.Marketing;
 using Poppet.Utilities.Debugging;
 using Poppet.Utilities.Input;
 using Poppet.Utilities.Performance;
+using Poppet.Utilities.Video;
 using Poppet.Utilities.Widgets;
 
 namespace Poppet;
@@ -31,6 +32,7 @@ public static class MainScene
         World.Add(Screens(game, levels));
         World.Add(new DebugPanel());
         DebugMenu.Add(new DebugOptions());
+        VideoRecordingFile.AddOverlayIfPresent();
     }
 
     private static LocalizationManager Localization() => new()

@@ -18,6 +18,9 @@ internal sealed class Studio(Easel easel, DirectoryInfo folder, string locale)
     /// <summary>The game on its loading screen, in the language that was asked for.</summary>
     public TestGame LaunchGame(GameSetup setup) => TestGame.Launch(setup with { Locale = locale });
 
+    /// <summary>Draws a frame without saving it.</summary>
+    public void Rehearse() => easel.Draw();
+
     /// <summary>Saves the world as it stands, so let at least one frame pass after building it.</summary>
     public void Snap(string name)
     {
