@@ -18,6 +18,7 @@ public sealed class VideoRecordingTests
         var example = Path.Combine(AppContext.BaseDirectory, VideoRecordingFile.Name);
         File.Copy(example, Path.Combine(folder.Path, VideoRecordingFile.Name));
         using var game = TestGame.Start(new GameSetup { LevelOrder = "2", DataFolder = folder.Path });
+        Assert.Empty(game.Errors);
         Assert.True(game.Shows("Can you pop them all?"));
         Assert.Equal(0, CanvasGroup.AlphaOf(game.Screens.Object));
 
@@ -27,7 +28,6 @@ public sealed class VideoRecordingTests
         game.UntilLevelIsReady();
         Assert.NotSame(first, game.Level);
         Assert.Same(game.Level.miniGameCamera.Object, World.Find<PostProcessLayer>()!.Object);
-        Assert.Empty(game.Errors);
     }
 
     // A red square, 100 pixels wide, slides to the middle of a white wall that stands just behind it.

@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Poppet.Engine.Maths;
 
 /// <summary>A colour as the screen shows it, each channel from 0 to 1, its alpha not multiplied in.</summary>
+[method: JsonConstructor]
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);

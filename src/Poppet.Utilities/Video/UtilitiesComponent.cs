@@ -12,7 +12,8 @@ public sealed class UtilitiesComponent : ComponentBase
 
         // A modal view stays, or nobody could find the button that lets the game go on.
         var canvases = Camera.All.Select(camera => camera.Object.Parent).OfType<Canvas>()
-            .Where(canvas => !canvas.IsWithin(MonoHandler.Object) && canvas.GetInChildren<Modal>() is null);
+            .Where(canvas => !canvas.IsWithin(MonoHandler.Object))
+            .Where(canvas => canvas.GetInChildren<Modal>() is not { IsRunning: true });
         foreach (var canvas in canvases)
         {
             (canvas.Get<CanvasGroup>() ?? canvas.Add(new CanvasGroup())).Alpha = 0;

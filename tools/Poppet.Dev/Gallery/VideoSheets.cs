@@ -61,8 +61,8 @@ internal static class VideoSheets
         [
             ("none", ""),
             ("grading", """ "enableColorGrading": true, "colorGradingHueShift": 60, "colorGradingContrast": 15 """),
-            ("occlusion", """ "enableAmbientOcclusion": true, "ambientOcclusionIntensity": 1 """),
-            ("focus", """ "enableDepthOfField": true, "depthOfFieldFocusDistance": 5 """),
+            ("occlusion", """ "enableAmbientOcclusion": true, "ambientOcclusionIntensity": 0.4 """),
+            ("focus", """ "enableDepthOfField": true, "depthOfFieldFocusDistance": 22, "depthOfFieldFocalLength": 400 """),
             ("motion", """ "enableMotionBlur": true """),
             ("vignette", """ "enableVignette": true """),
             ("outline", """ "enableSobelOutline": true """),
