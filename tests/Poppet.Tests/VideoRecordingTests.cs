@@ -20,10 +20,11 @@ public sealed class VideoRecordingTests
         using var game = TestGame.Start(new GameSetup { LevelOrder = "2", DataFolder = folder.Path });
         Assert.Empty(game.Errors);
         Assert.True(game.Shows("Can you pop them all?"));
-        Assert.Equal(0, CanvasGroup.AlphaOf(game.Screens.Object));
+        var gameUI = game.Screens.gameplayPanel.Element.Canvas!.Require<CanvasGroup>();
+        Assert.Equal(0, gameUI.Alpha);
 
         var first = game.Level;
-        game.Screens.Object.Require<CanvasGroup>().Alpha = 1;
+        gameUI.Alpha = 1;
         game.WinLevel();
         game.UntilLevelIsReady();
         Assert.NotSame(first, game.Level);

@@ -11,7 +11,7 @@ public sealed class FilterChain
     /// <summary>The view that the screen was drawn from.</summary>
     public View View { get; private set; }
 
-    /// <summary>Covers the screen, or a texture, with a material, whose own texture may be a <see cref="ScreenCopy"/>.</summary>
+    /// <summary>Covers the screen or a target with a material, which may show a <see cref="ScreenCopy"/>.</summary>
     public void Fill(Material material, RenderTexture? target = null) => Schedule(material, target, null);
 
     /// <summary>Gives the camera's depth to the steps that follow.</summary>

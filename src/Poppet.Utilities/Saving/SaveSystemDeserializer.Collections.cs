@@ -10,7 +10,8 @@ public static partial class SaveSystemDeserializer
     private static bool IsDictionary(Type type) =>
         type == typeof(IDictionary) || IsKindOf(type, typeof(Dictionary<,>)) || IsKindOf(type, typeof(IDictionary<,>));
 
-    private static bool IsKindOf(Type type, Type generic) => type.IsGenericType && type.GetGenericTypeDefinition() == generic;
+    private static bool IsKindOf(Type type, Type generic) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == generic;
 
     private static IList? DeserializeToIList(JsonElement node, Type type) => type switch
     {
@@ -35,8 +36,11 @@ public static partial class SaveSystemDeserializer
         return array;
     }
 
-    private static IList DeserializeToGenericList(JsonElement node, Type elementType) =>
-        (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType), [DeserializeToArray(node, elementType)])!;
+    private static IList DeserializeToGenericList(JsonElement node, Type elementType)
+    {
+        var listType = typeof(List<>).MakeGenericType(elementType);
+        return (IList)Activator.CreateInstance(listType, [DeserializeToArray(node, elementType)])!;
+    }
 
     private static IDictionary DeserializeToIDictionary(JsonElement node, Type type)
     {

@@ -89,8 +89,10 @@ public static partial class SaveSystemDeserializer
         _ when type == typeof(Vector4) => Numbers(node, "x", "y", "z", "w"),
         _ when type == typeof(Quaternion) => Numbers(node, "x", "y", "z", "w").AsQuaternion(),
         _ when type == typeof(Color) => Color.FromVector(Numbers(node, "r", "g", "b", "a")),
-        _ when type == typeof(Rect) => new Rect(Numbers(node, "x", "y").AsVector2(), Numbers(node, "width", "height").AsVector2()),
-        _ when type == typeof(Bounds) => new Bounds(Member<Vector3>(node, "center"), 2 * Member<Vector3>(node, "extents")),
+        _ when type == typeof(Rect) =>
+            new Rect(Numbers(node, "x", "y").AsVector2(), Numbers(node, "width", "height").AsVector2()),
+        _ when type == typeof(Bounds) =>
+            new Bounds(Member<Vector3>(node, "center"), 2 * Member<Vector3>(node, "extents")),
         _ => null,
     };
 

@@ -47,7 +47,8 @@ public sealed class StarProgressWidget : UIComponent
         PlayInTurn(count, fillAnimItemDuration, star => star.PlayFillAnimation, () => OnPlayFinished?.Invoke());
     }
 
-    private void PlayInTurn(int count, float duration, Func<StarItem, Action<float, float, Action?>> animationOf, Action then)
+    private void PlayInTurn(
+        int count, float duration, Func<StarItem, Action<float, float, Action?>> animationOf, Action then)
     {
         for (var i = 0; i < count; i++)
         {
@@ -70,7 +71,8 @@ public sealed class StarProgressWidget : UIComponent
         private const float StartScale = 2;
         private const float StartTilt = 60;
 
-        public void Initialize() => canvasGroup = parentTransform.Get<CanvasGroup>() ?? parentTransform.Add(new CanvasGroup());
+        public void Initialize() =>
+            canvasGroup = parentTransform.Get<CanvasGroup>() ?? parentTransform.Add(new CanvasGroup());
 
         public void Reset(bool hide)
         {

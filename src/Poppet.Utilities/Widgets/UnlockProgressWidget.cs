@@ -24,7 +24,8 @@ public sealed class UnlockProgressWidget : FillWidget
 
     public override float FillAmount => FillImageMaterial.Properties.GetVector(Progress).X;
 
-    private Material FillImageMaterial => field ??= fillImage.Material = fillImage.Material?.Clone() ?? Material.Flat(Rising);
+    private Material FillImageMaterial =>
+        field ??= fillImage.Material = fillImage.Material?.Clone() ?? Material.Flat(Rising);
 
     public void SetSprite(Sprite sprite) => fillImage.Sprite = sprite;
 

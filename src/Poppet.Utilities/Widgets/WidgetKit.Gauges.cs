@@ -61,7 +61,7 @@ public static partial class WidgetKit
             widget.pinImage = new Image(Pin).At(0, 22));
     }
 
-    /// <summary>The widget is the area that takes touches: size it, or stretch it for one that comes to the finger.</summary>
+    /// <summary>The widget is the area that takes touches, so stretch one that comes to the finger.</summary>
     public static VirtualJoystickWidget Joystick(bool comesToFinger = false)
     {
         var widget = new VirtualJoystickWidget { useDynamicPositioning = comesToFinger };

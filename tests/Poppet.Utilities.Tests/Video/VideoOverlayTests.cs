@@ -42,7 +42,8 @@ public sealed class VideoOverlayTests : IDisposable
     {
         world.Pass(2);
         Record("""
-            { "enableAudioPlayer": true, "audioPlayerData": " 1.5 _ 1 |x_0|3|3_99|3_-1|4_2", "enableEndCard": true, "endCardShowTime": 4 }
+            { "enableAudioPlayer": true, "audioPlayerData": " 1.5 _ 1 |x_0|3|3_99|3_-1|4_2",
+              "enableEndCard": true, "endCardShowTime": 4 }
             """);
         var card = World.Find<StandardEndCardWidget>()!;
         world.Pass(1.9f);
@@ -61,7 +62,8 @@ public sealed class VideoOverlayTests : IDisposable
     public void Muting_silences_the_level_but_not_the_interface_or_the_music_which_starts_part_way_in()
     {
         Record("""
-            { "enableAudioPlayer": true, "audioPlayerMute3DGameAudio": true, "audioPlayerMusic": "Fizz", "audioPlayerMusicPrewarm": 2 }
+            { "enableAudioPlayer": true, "audioPlayerMute3DGameAudio": true,
+              "audioPlayerMusic": "Fizz", "audioPlayerMusicPrewarm": 2 }
             """);
         World.Add(new AudioSource(Sounds.Wrong)).Play();
         Speaker.Play(Sounds.Tick);

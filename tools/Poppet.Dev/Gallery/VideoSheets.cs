@@ -49,7 +49,10 @@ internal static class VideoSheets
             studio.Snap($"video-{font.ToLowerInvariant()}");
         }
 
-        using var ending = Record(studio, """ "enableEndCard": true, "endCardShowTime": 0, "hideGameUI": true """);
+        using var ending = Record(studio, """
+            "enableEndCard": true, "endCardShowTime": 0, "hideGameUI": true,
+            "endCardBackgroundColor": { "r": 0.3, "g": 0.1, "b": 0.6, "a": 0.45 }
+            """);
         ending.Pass(1.6f);
         studio.Snap("video-end-card");
     }

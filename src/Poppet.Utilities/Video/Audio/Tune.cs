@@ -19,7 +19,14 @@ internal enum Lead
 /// <param name="Drums">One bar of quavers: k for the kick, s for the snare, h for the hi-hat.</param>
 /// <param name="Melody">Bars of quavers, apart by spaces: a degree from 1 to 9, or a dot to let the last one ring.</param>
 internal sealed record Tune(
-    AudioPlayerComponent.MusicClip Name, int Tempo, int Key, int[] Scale, Lead Lead, string Chords, string Drums, string Melody)
+    AudioPlayerComponent.MusicClip Name,
+    int Tempo,
+    int Key,
+    int[] Scale,
+    Lead Lead,
+    string Chords,
+    string Drums,
+    string Melody)
 {
     private const int QuaversInABar = 8;
     private const int Octave = 12;

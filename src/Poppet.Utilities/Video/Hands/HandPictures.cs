@@ -51,7 +51,8 @@ internal static class HandPictures
 
     private static void PaintWoman(SKCanvas canvas)
     {
-        const string Silhouette = "M72 16 C72 4 88 4 89 16 C91 36 93 46 94 60 L97 88 C99 72 117 72 119 92 C124 82 138 85 139 104 "
+        const string Silhouette =
+            "M72 16 C72 4 88 4 89 16 C91 36 93 46 94 60 L97 88 C99 72 117 72 119 92 C124 82 138 85 139 104 "
             + "C146 98 155 104 155 118 C158 140 152 170 144 196 C141 214 145 238 148 256 H94 C95 238 96 222 91 206 "
             + "C80 190 62 176 54 156 C49 144 42 134 38 124 C35 114 48 110 55 120 C62 128 66 138 73 141 "
             + "C76 124 74 104 73 84 C71 60 72 40 72 16 Z";
@@ -63,7 +64,7 @@ internal static class HandPictures
         Airbrush(Silhouette, shade, width: 7, blur: 4);
         Airbrush("M156 120 C154 160 142 190 146 256", shade, width: 10, blur: 9);
         Airbrush("M97 86 L98 112 M119 92 V116 M139 104 L138 124", shade, width: 2.5f, blur: 1.4f);
-        Airbrush("M77 43 Q82 41 87 43 M77 72 Q83 69 90 72 M78 77 Q84 79 90 76 M54 142 L61 137", shade, width: 0.8f, blur: 0.7f);
+        Airbrush("M77 43 Q82 41 87 43 M77 72 Q83 69 90 72 M78 77 Q84 79 90 76", shade, width: 0.8f, blur: 0.7f);
         Airbrush("M80 34 L83 116 M107 86 V104 M129 96 V112 M55 134 L74 168", light, width: 5, blur: 3.5f);
         Airbrush("M88 126 L106 180 M108 124 L116 180 M128 130 L126 180 M116 200 V250", light, width: 5, blur: 6);
         canvas.Shape("M80.5 12 V23", 5.5f, Palette.Berry, Palette.Cherry);
@@ -75,7 +76,8 @@ internal static class HandPictures
         {
             using var path = SKPath.ParseSvgPathData(stroke);
             using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
-            using var paint = new SKPaint { Color = colour.ToSkia(), IsStroke = true, StrokeWidth = width, MaskFilter = soft };
+            using var paint = new SKPaint { IsStroke = true, StrokeWidth = width, MaskFilter = soft };
+            paint.Color = colour.ToSkia();
             canvas.DrawPath(path, paint);
         }
     }
