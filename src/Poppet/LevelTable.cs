@@ -1,4 +1,6 @@
+using Poppet.Game.Collection.Bonus;
 using Poppet.Game.Levels;
+using Poppet.Game.Rewards.ChestRoom;
 
 namespace Poppet;
 
@@ -11,6 +13,9 @@ public static class LevelTable
         new(402, "Squish", SquishScene.Build, SquishScene.Panel),
         new(403, "Slime", SlimeScene.Build, SlimeScene.Panel),
         new(404, "Older pop-it", OldPopItScene.Build, OldPopItScene.Panel),
+        new(504, "Chest room", ChestRoomScene.Build, ChestRoomScene.Panel),
+        new(506, "Fortune wheel", FortuneWheelScene.Build, FortuneWheelView.Panel),
+        new(507, "Timed bonus", BonusScene.Build, BonusView.Panel),
         new(902, "Bubble fidget", BubbleToyScene.Build),
     ];
 }

@@ -44,13 +44,13 @@ public static class RemoteConfigs
     public static string[] FidgetCollectionCategoryOverrideOffers = [];
     public static bool AutoCloseFidgetCollectionShowcase = false;
 
-    public static int[] FortuneWheelAwards = [450, 600, 1200, 1800];
+    public static int[] FortuneWheelAwards = DefaultFortuneWheelAwards;
     public static int CurrencyForLevel = 200;
     public static int RewardedBalloonType = 2;
     public static int RewardedBalloonFirstCooldown = 5;
     public static int RewardedBalloonCooldown = 30;
     public static int RewardedBalloonCurrency = 300;
-    public static string ChestRoomRewards = "50,50,50,100,100,100,250,250,500";
+    public static string ChestRoomRewards = DefaultChestRoomRewards;
     public static int CurrencyForSpecialLevel = 600;
 
     public static bool IsShowAutomaticInterstitialAtSuccess = false;
@@ -74,4 +74,8 @@ public static class RemoteConfigs
     public static bool IsNotificationEnabled = false;
     public static bool IsEmojiRemakeActive = true;
     public static int TradingAppleDeviceType = 0;
+
+    public static string DefaultChestRoomRewards => "50,50,50,100,100,100,250,250,500";
+
+    public static int[] DefaultFortuneWheelAwards => [450, 600, 1200, 1800];
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Rewards;
@@ -7,10 +8,19 @@ public sealed class RewardedOffer(string origin, string gameScreen, string? clic
 {
     private const float SecondsBetweenIdleClickEvents = 2;
 
+    private StrongBox<bool> canSendClickEvent = new(true);
+
     public static bool IsAdvertReady => MarketingSDK.Ads?.IsRewardedAvailable ?? false;
 
     /// <summary>False for a while after a click that found no advert, so that impatient taps are logged once.</summary>
-    public bool CanSendClickEvent { get; set; } = true;
+    public bool CanSendClickEvent
+    {
+        get => canSendClickEvent.Value;
+        set => canSendClickEvent.Value = value;
+    }
+
+    /// <summary>Makes a click that finds no advert, on either offer, silence the click events of both.</summary>
+    public void ShareClickPauseWith(RewardedOffer other) => canSendClickEvent = other.canSendClickEvent;
 
     /// <summary>Asks for the advert. An earned reward also restarts the interstitial cooldown.</summary>
     public void Take(Action onEarned, Action? onMissed = null)

@@ -40,5 +40,5 @@ public static class ResultViews
     }
 
     /// <summary>A wallpaper that the level just shows through.</summary>
-    internal static Image Veil(Color top, Color bottom) => Theme.Wallpaper(top.WithAlpha(0.9f), bottom.WithAlpha(0.9f));
+    public static Image Veil(Color top, Color bottom) => Theme.Wallpaper(top.WithAlpha(0.9f), bottom.WithAlpha(0.9f));
 }
