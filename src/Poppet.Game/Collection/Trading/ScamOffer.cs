@@ -1,0 +1,71 @@
+using Poppet.Game.Collection.Data;
+using Poppet.Game.Collection.Toys;
+using Zorvane.MarketingSDK.Core;
+
+namespace Poppet.Game.Collection.Trading;
+
+/// <summary>The button that lets the player throw one fake toy in a trade, for an advert.</summary>
+public sealed class ScamOffer : UIComponent
+{
+    private const float HiddenX = 500;
+    private const float ShownX = 30;
+    private const float SlideDelay = 1;
+    private const float SlideSeconds = 0.8f;
+
+    public Button scamDealButton = null!;
+    public Image scamFidgetIcon = null!;
+    public SceneObject scamTextNormal = null!;
+    public SceneObject scamTextGrayscale = null!;
+
+    private FidgetTradingRemasteredMiniGame miniGame = null!;
+    private FidgetData scamObject = null!;
+
+    /// <summary>Picks the fake, and slides the button in with a picture of what that pretends to be.</summary>
+    public void Present(FidgetTradingRemasteredMiniGame game)
+    {
+        miniGame = game;
+        scamObject = Rng.Pick(game.scamObjectList);
+        scamFidgetIcon.Sprite = ((ScamFidget)scamObject.CreateFidget()).scamFidgetData.Icon;
+        SetAvailable(game.mainPlayerController.IsTurnActive);
+        scamDealButton.Element.At(HiddenX, 0).SetActive(true);
+        scamDealButton.Element.AnchoredMoveXTo(ShownX, SlideSeconds).Delayed(SlideDelay);
+    }
+
+    public void Withdraw()
+    {
+        Tweens.Kill(scamDealButton.Element);
+        scamDealButton.Object.SetActive(false);
+    }
+
+    public void SetAvailable(bool isAvailable)
+    {
+        scamDealButton.Interactable = isAvailable;
+        scamTextNormal.SetActive(isAvailable);
+        scamTextGrayscale.SetActive(!isAvailable);
+    }
+
+    protected override void Awake() => scamDealButton.Clicked += ScamDealButton_OnClicked;
+
+    private void ScamDealButton_OnClicked()
+    {
+        if (miniGame.mainPlayerController.CanAct)
+        {
+            MarketingSDK.Ads?.ShowRewarded(Advert_OnClosed, "Trading_ScamButton", FidgetTradingRemasteredMiniGame.AdvertScreen);
+        }
+    }
+
+    private void Advert_OnClosed(bool rewardEarned)
+    {
+        if (!rewardEarned)
+        {
+            return;
+        }
+
+        if (miniGame.ThrowScamObjectMainPlayer(scamObject))
+        {
+            Withdraw();
+        }
+
+        MarketingSDK.Ads?.ResetInterstitialCooldown();
+    }
+}
