@@ -176,8 +176,7 @@ public sealed partial class FidgetTradingRemasteredMiniGame : BaseMiniGame
         if (RemoteConfigs.FidgetTradingActionButtonInterstitialCountdown > 0
             && actionButtonInterstitialShownCount < RemoteConfigs.FidgetTradingActionButtonInterstitialLimit
             && Clock.Time >= actionButtonNextInterstitialTime
-            && MarketingSDK.Ads is { } ads
-            && ads.IsInterstitialAvailable())
+            && MarketingSDK.Ads is { IsInterstitialAvailable: true } ads)
         {
             actionButtonInterstitialShownCount++;
             RestartInterstitialCountdown();

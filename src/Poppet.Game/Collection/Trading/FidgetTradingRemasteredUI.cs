@@ -77,15 +77,17 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
 
         if (activeFidgetTradingInventory == doubleRowInventory && MarketingSDK.Ads is { } ads)
         {
-            ads.OnBannerShowed -= HideBanner;
-            ads.OnBannerLoaded -= HideBanner;
+            ads.OnBannerShowed -= Ads_OnBannerShowed;
+            ads.OnBannerLoaded -= Ads_OnBannerLoaded;
             ads.ShowBanner("menu");
         }
 
         scamOffer.Withdraw();
     }
 
-    private static void HideBanner() => MarketingSDK.Ads?.HideBanner();
+    private static void Ads_OnBannerLoaded(string platformID, string adUnitID) => MarketingSDK.Ads?.HideBanner();
+
+    private static void Ads_OnBannerShowed(string platformID, string adUnitID, string gameScreen) => MarketingSDK.Ads?.HideBanner();
 
     private void PlayIntro()
     {
@@ -119,8 +121,8 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
         // The second row lies where the banner would.
         if (activeFidgetTradingInventory == doubleRowInventory && MarketingSDK.Ads is { } ads)
         {
-            ads.OnBannerShowed += HideBanner;
-            ads.OnBannerLoaded += HideBanner;
+            ads.OnBannerShowed += Ads_OnBannerShowed;
+            ads.OnBannerLoaded += Ads_OnBannerLoaded;
             ads.HideBanner();
         }
     }

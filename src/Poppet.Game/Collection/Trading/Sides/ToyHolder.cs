@@ -7,7 +7,7 @@ namespace Poppet.Game.Collection.Trading.Sides;
 public sealed class ToyHolder(PlayerControllerBase side, BoxCollider box) : Component
 {
     /// <summary>The share of its sideways speed and its spin that a toy in the box loses in a second.</summary>
-    private const float Braking = 5;
+    private const float Braking = 7;
 
     private const float SpinBraking = 1.2f;
 

@@ -1,0 +1,149 @@
+using Poppet.Game.Collection.Data;
+using Poppet.Game.Collection.Trading.Sides;
+using Poppet.Game.Collection.UI;
+using Poppet.Game.Flow;
+using Poppet.Utilities.Helpers;
+
+namespace Poppet.Game.Collection.Trading.Inventories;
+
+/// <summary>The player's own collection at the trading table: a tap throws a toy that they own, or buys one that they lack.</summary>
+public sealed class FidgetTradingCollectionInventory : UIComponent
+{
+    /// <summary>On the layout that holds the tabs.</summary>
+    public ToggleGroup categoryTabsContainer = null!;
+
+    /// <summary>Every tier of a category is shown together, in this one panel.</summary>
+    public FidgetCollectionTierPanel tierPanel = null!;
+
+    public ScrollView widgetScrollRect = null!;
+    public Func<FidgetCollectionCategoryToggle> categoryToggleTemplate = null!;
+
+    private readonly List<FidgetCollectionCategoryToggle> categoryTabToggles = [];
+    private FidgetTradingRemasteredMiniGame miniGame = null!;
+    private bool initialized;
+
+    public IReadOnlyList<FidgetCollectionCategoryToggle> Tabs => categoryTabToggles;
+
+    private static FidgetCollectionManager Collection => GameManager.Instance.fidgetCollectionManager;
+
+    public void Initialize(FidgetTradingRemasteredMiniGame game)
+    {
+        miniGame = game;
+        if (initialized)
+        {
+            return;
+        }
+
+        initialized = true;
+        GameManager.Instance.gameData.OnCurrencyChanged += GameData_OnCurrencyChanged;
+        Collection.fidgetCollectionData.OnFidgetUnlocked += Collection_OnFidgetUnlocked;
+        tierPanel.OnItemWidgetClick += TierPanel_OnItemWidgetClick;
+        CreateCategoryTabs();
+    }
+
+    public void ShowPanel()
+    {
+        var first = categoryTabToggles[0];
+        if (first.Toggle.IsOn)
+        {
+            ShowCategory(first);
+        }
+
+        first.Toggle.IsOn = true;
+        SetTutorialMode(FidgetTradingRemasteredMiniGame.IsFirstTimeTrading);
+    }
+
+    public Vector3 GetFirstItemPos() => tierPanel.ItemWidgetInstances[0].Object.Position;
+
+    private static FidgetCategoryData CategoryOf(FidgetCollectionCategoryToggle tab) => (FidgetCategoryData)tab.Data!;
+
+    private void CreateCategoryTabs()
+    {
+        foreach (var category in Collection.fidgetCollectionData.FidgetCategoryDatas)
+        {
+            var tab = categoryTabsContainer.Object.Spawn(categoryToggleTemplate());
+            tab.Initialize(category.Icon, category.UnlockedFidgetCount, category.TotalFidgetCount, category);
+            tab.Toggle.Group = categoryTabsContainer;
+            tab.OnToggleValueChanged += (_, isOn, _) =>
+            {
+                if (isOn)
+                {
+                    ShowCategory(tab);
+                }
+            };
+            categoryTabToggles.Add(tab);
+        }
+
+        // The tabs keep their places when the chosen one is brought to the front.
+        (categoryTabsContainer.Object as LayoutGroup)?.LayoutEnabled = false;
+    }
+
+    private void ShowCategory(FidgetCollectionCategoryToggle tab)
+    {
+        tierPanel.Clear();
+        foreach (var fidget in CategoryOf(tab).AvailableFidgetDatas)
+        {
+            tierPanel.AddItem(fidget, miniGame.GameData.Currency);
+        }
+
+        widgetScrollRect.ScrollTo(0);
+        tab.Object.MakeLastSibling();
+    }
+
+    /// <summary>The tutorial leaves only the first item to tap.</summary>
+    private void SetTutorialMode(bool active)
+    {
+        widgetScrollRect.Enabled = !active;
+        foreach (var tab in categoryTabToggles)
+        {
+            tab.Toggle.Enabled = !active;
+        }
+
+        foreach (var (index, item) in tierPanel.ItemWidgetInstances.Index())
+        {
+            item.Button.Enabled = !active || index == 0;
+        }
+    }
+
+    private void GameData_OnCurrencyChanged(int amount)
+    {
+        foreach (var item in tierPanel.ItemWidgetInstances)
+        {
+            item.SetUserCoin(amount);
+        }
+    }
+
+    private void Collection_OnFidgetUnlocked(FidgetCategoryData category, FidgetData fidget)
+    {
+        categoryTabToggles.Find(tab => CategoryOf(tab) == category)?.UpdateProgress(category.UnlockedFidgetCount, category.TotalFidgetCount);
+        if (tierPanel.GetItemFromData(fidget) is not { } item)
+        {
+            return;
+        }
+
+        if (miniGame.IsAlive)
+        {
+            miniGame.mainPlayerController.OnFidgetUnlocked(fidget);
+        }
+
+        item.SetCount(fidget.Count);
+    }
+
+    private void TierPanel_OnItemWidgetClick(FidgetData fidget)
+    {
+        if (tierPanel.GetItemFromData(fidget) is not { } item)
+        {
+            return;
+        }
+
+        if (!item.IsUnlocked)
+        {
+            Collection.UnlockFidgetWithPrice(fidget);
+        }
+        else if (miniGame.mainPlayerController.ThrowFromCollection(fidget, PlayerControllerBase.CollectionScale))
+        {
+            item.SetCount(--fidget.Count);
+            item.Button.Enabled = !FidgetTradingRemasteredMiniGame.IsFirstTimeTrading;
+        }
+    }
+}

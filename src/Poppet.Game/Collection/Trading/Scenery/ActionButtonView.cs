@@ -1,0 +1,61 @@
+using Poppet.Game.Collection.Trading.Sides;
+using Poppet.Game.Localization;
+
+namespace Poppet.Game.Collection.Trading.Scenery;
+
+/// <summary>Makes a button of the board sink under the hand, and light up only while its side can use it.</summary>
+internal sealed class ActionButtonView(PlayerControllerBase side, FidgetTradingActionButton button, SceneObject cap) : Component
+{
+    /// <summary>How far a button's top, which is its origin, is above the board.</summary>
+    public const float Height = 0.36f;
+
+    private const float Width = 1.76f;
+    private const float Length = 1.12f;
+    private const float LightRate = 6;
+    private const float SpringRate = 9;
+
+    private float light;
+    private float sunk;
+
+    public required ActionLook Look { get; init; }
+
+    private static Mesh Cap => field ??= Solid.Extrude(Outline.Rectangle(Width, Length, 0.36f), 0.5f, 0.14f).LaidFlat().At(0, -0.25f, 0).ToMesh();
+
+    private static Mesh Socket => field ??= Solid.Flat(Outline.Rectangle(Width + 0.12f, Length + 0.12f, 0.42f)).LaidFlat().ToMesh();
+
+    public static FidgetTradingActionButton Create(PlayerControllerBase side, ActionLook look)
+    {
+        var model = new Model(Cap, Materials.Plastic(look.Colour), "Cap");
+        var label = Localized.Of(look.LabelKey, text => new WorldLabel(text, 0.36f, TextStyles.On(look.Colour)));
+        label.Box = new Vector2(Width - 0.3f, 0.55f);
+        var button = new FidgetTradingActionButton
+        {
+            modelRenderer = model.Renderer,
+            textSpriteRenderer = label,
+            highlightRenderer = new SpriteRenderer(Symbols.Glow, 3) { Color = Palette.Butter },
+            hitParticle = Emitters.Sparkle(look.Colour.Lighter(0.5f)),
+        };
+        var sign = MeshCache.Get(look, () => Solid.Extrude(look.Sign(), 0.1f, 0.04f).LaidFlat());
+        model.With(new Model(sign).At(0, 0.02f, 0.21f), label.At(0, 0.02f, -0.26f).Turned(90, 0, 0));
+        return button.Named(look.LabelKey).With(
+            new BoxCollider(TableModel.ButtonPitch, 0.1f, Length + 0.3f) { IsTrigger = true },
+            new ActionButtonView(side, button, model) { Look = look },
+            model,
+            new Model(Socket, Materials.Matte()).At(0, 0.07f - Height, 0),
+            button.highlightRenderer.At(0, 0.1f, 0).Turned(90, 0, 0),
+            button.hitParticle.At(0, 0.3f, 0));
+    }
+
+    protected override void Update()
+    {
+        var isUsable = side.IsTurnActive && !side.IsThrowProcessActive && button.Collider.Enabled;
+        var wanted = (Light: isUsable ? 1 : 0, Sunk: button.IsHighlighted ? 1 : 0);
+        if (cap.LocalPosition != Vector3.Zero || (light, sunk) != wanted || light == 0)
+        {
+            light = Scalar.MoveTowards(light, wanted.Light, LightRate * Clock.DeltaTime);
+            sunk = MathF.Max(wanted.Sunk, sunk - SpringRate * Clock.DeltaTime);
+            cap.At(0, -0.2f * MathF.Max(sunk, 0.6f * (1 - light)), 0);
+            button.modelRenderer.Material.Color = Color.Lerp(Look.Colour, Palette.Silver, 0.45f * (1 - light));
+        }
+    }
+}

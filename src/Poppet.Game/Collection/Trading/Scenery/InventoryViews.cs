@@ -1,0 +1,47 @@
+using Poppet.Game.Collection.Trading.Inventories;
+
+namespace Poppet.Game.Collection.Trading.Scenery;
+
+/// <summary>The look of the trays that the player throws from.</summary>
+internal static class InventoryViews
+{
+    private const float BannerHeight = 150;
+
+    /// <summary>How far a tray reaches below the screen, to hide its lower corners.</summary>
+    private const float Overhang = 90;
+
+    public static FidgetTradingInventory Rows(int rows)
+    {
+        // Two rows take the banner's place.
+        var (bottom, top) = rows == 1 ? (BannerHeight + 20, 430) : (20, 470);
+        var inventory = new FidgetTradingInventory
+        {
+            rows = rows,
+            throwItemButtonTemplate = Slot,
+            throwItemContainer = new CanvasGroup().Sized(1000, top - bottom - 26).Anchored(Anchor.Bottom, 0, bottom),
+        };
+        return inventory.Stretched().With(Tray(top), inventory.throwItemContainer).Inactive();
+    }
+
+    private static Image Tray(float top) =>
+        Theme.Card(Screen.Width, top + Overhang, Palette.Lilac).Anchored(Anchor.Bottom, 0, -Overhang);
+
+    private static ThrowItemButton Slot()
+    {
+        var slot = new ThrowItemButton
+        {
+            thumbnailImage = Theme.Picture(null, 190),
+            countText = Theme.Badge("", Palette.Ocean),
+            countDisabledText = Theme.Badge("", Palette.Slate),
+        };
+        slot.thumbnailImage.Enabled = false;
+        slot.countParent = slot.countText.Object.Inactive();
+        slot.countDisabledParent = slot.countDisabledText.Object.Inactive();
+        Theme.Pressable(slot.Object.Add(new Button()));
+        return slot.Named("Slot").Sized(230).With(
+            new Image(Skins.Tile(Palette.White)),
+            slot.thumbnailImage.At(0, 8),
+            slot.countText.Anchored(Anchor.BottomRight, -4, 4),
+            slot.countDisabledText.Anchored(Anchor.BottomRight, -4, 4));
+    }
+}

@@ -1,0 +1,129 @@
+using Poppet.Game.Collection.Trading.Sides;
+using Poppet.Game.Levels;
+
+namespace Poppet.Game.Collection.Trading.Scenery;
+
+/// <summary>How the trading level looks: a board on a table, and a different friend across it each time.</summary>
+public static class TradingScene
+{
+    /// <summary>The camera does not see it, so the holders never come between a finger and a button.</summary>
+    private const int HolderLayer = 2;
+
+    /// <summary>Makes a thrown toy a third as wide as its mat.</summary>
+    private const float ToyScale = 0.47f;
+
+    private const float ThrowHeight = 2.1f;
+    private const float HolderHeight = 12;
+
+    /// <summary>Stops a toy close to where it lands.</summary>
+    private const float FeltFriction = 1.2f;
+
+    private static readonly Color PlayerSleeve = Palette.Berry;
+
+    public static FidgetTradingRemasteredMiniGame Build(LevelVisit visit)
+    {
+        var look = visit.Pick(TraderLook.All);
+        var goods = new TradingGoods();
+        var player = new MainPlayerController();
+        var opponent = new OpponentController();
+        var game = new FidgetTradingRemasteredMiniGame
+        {
+            mainPlayerController = player,
+            opponentController = opponent,
+            fidgetDataList = goods.Toys,
+            scamObjectList = goods.Fakes,
+            actionButtonHitClips = Sounds.ButtonHits,
+            softDropClips = Sounds.SoftDrops,
+            hardDropClips = Sounds.HardDrops,
+            scammedObjectTargetPos = new Vector3(0, 5.2f, -8),
+        };
+
+        var stage = StageFor(look);
+        stage.Camera.Layers = LayerMask.AllBut(Canvas.UILayer, HolderLayer);
+        game.OnTradeComplete += () => Conclude(game, stage);
+        game.gameBoardParent = new SceneObject("Board")
+        {
+            TableModel.Board(look),
+            Seat(player, towards: -1, throwFrom: -6.4f),
+            Seat(opponent, towards: 1, throwFrom: 6.9f),
+        }.At(TableModel.Centre);
+
+        return game.StagedOn(stage).With(
+            TableModel.Table(),
+            Surface(TableModel.Centre, TableModel.BoardSize),
+            Surface(TableModel.TableTop, new Vector2(300)),
+            game.gameBoardParent,
+            game.mainPlayerHolderCollider = Holder(player, towards: -1),
+            game.opponentHolderCollider = Holder(opponent, towards: 1),
+            player.handModel = HandModels.Pointing(CartoonHand.DefaultSkin, PlayerSleeve, yaw: -38).At(2.62f, 0.95f, -7.75f),
+            opponent.handModel = HandModels.Pointing(look.Fur, look.Shirt, yaw: 165).At(-1.95f, 0.95f, -1.55f),
+            game.collectingHands = HandModels.Collecting(PlayerSleeve).At(TableModel.Centre),
+            new TraderView(game, look).At(0, 0.2f, 0),
+            game.textureSwitcher = goods.Switcher,
+            game.audioSource = new AudioSource());
+    }
+
+    private static Stage StageFor(TraderLook look)
+    {
+        var size = TableModel.BoardSize;
+        var stage = new Stage(look.Backdrop, new Bounds(TableModel.Centre, new Vector3(size.X, 0, size.Y)), pitch: 69);
+        stage.Camera.With(new ColliderRaycaster());
+        stage.Shadows.At(TableModel.Centre + new Vector3(0, 0.02f, 0));
+        stage.Shadows.Size = size;
+        stage.Shadows.Softness = 0.2f;
+        return stage;
+    }
+
+    /// <summary>Gives a side its buttons and its throw, at the near end of the board (-1) or the far end (1).</summary>
+    private static SceneObject Seat(PlayerControllerBase side, int towards, float throwFrom)
+    {
+        var (x, z) = (TableModel.ButtonPitch, towards * TableModel.ButtonRow);
+        var puff = Emitters.Puff(Palette.White);
+        side.throwEndAreaSize = new Vector3(TableModel.MatSize.X, 0, TableModel.MatSize.Y) * 0.85f;
+        side.OnObjectThrown += _ => Speaker.Play(Sounds.Whoosh, 0.5f, Rng.Range(1f, 1.3f));
+        side.OnObjectHitSurfaceFirstTime += thrown =>
+        {
+            puff.Object.Position = thrown.Object.Position;
+            puff.Play();
+        };
+
+        // A toy is thrown turned about, so a side that is turned about too lands it facing the player.
+        return new SceneObject("Seat")
+        {
+            side.Turned(0, 180, 0).Scaled(ToyScale),
+            (side.denyButton = ActionButtonView.Create(side, ActionLook.Deny).At(-x, ActionButtonView.Height, z)),
+            (side.moreButton = ActionButtonView.Create(side, ActionLook.More).At(0, ActionButtonView.Height, z)),
+            (side.tradeButton = ActionButtonView.Create(side, ActionLook.Trade).At(x, ActionButtonView.Height, z)),
+            (side.throwStartPoint = new SceneObject("Throw start").At(0, ThrowHeight, throwFrom)),
+            (side.throwEndPoint = new SceneObject("Throw end").At(0, 0, towards * TableModel.MatRow)),
+            puff.Scaled(1.5f),
+        };
+    }
+
+    private static BoxCollider Holder(PlayerControllerBase side, int towards)
+    {
+        var box = new BoxCollider(TableModel.MatSize.X, HolderHeight, TableModel.MatSize.Y) { IsTrigger = true };
+        return box
+            .With(new ToyHolder(side, box))
+            .OnLayer(HolderLayer)
+            .At(TableModel.Centre + new Vector3(0, HolderHeight / 2, towards * TableModel.MatRow));
+    }
+
+    private static SceneObject Surface(Vector3 top, Vector2 size) => new SceneObject("Surface")
+    {
+        new RigidBody { IsKinematic = true, Friction = FeltFriction },
+        new BoxCollider(size.X, 2, size.Y),
+    }.At(top - Vector3.Up);
+
+    private static void Conclude(FidgetTradingRemasteredMiniGame game, Stage stage)
+    {
+        if (game.IsRejected)
+        {
+            Speaker.Play(Sounds.Wrong);
+        }
+        else
+        {
+            stage.Celebrate();
+        }
+    }
+}
