@@ -1,4 +1,5 @@
 using Poppet.Game.Collection.Bonus;
+using Poppet.Game.Collection.Trading.Scenery;
 using Poppet.Game.Levels;
 using Poppet.Game.Rewards.ChestRoom;
 
@@ -12,6 +13,7 @@ public static class LevelTable
         new(2, "Pop-it", FidgetPopItScene.Build, FidgetPopItScene.Panel),
         new(402, "Squish", SquishScene.Build, SquishScene.Panel),
         new(403, "Slime", SlimeScene.Build, SlimeScene.Panel),
+        new(101, "Trading", TradingScene.Build, TradingPanelView.Build),
         new(404, "Older pop-it", OldPopItScene.Build, OldPopItScene.Panel),
         new(504, "Chest room", ChestRoomScene.Build, ChestRoomScene.Panel),
         new(506, "Fortune wheel", FortuneWheelScene.Build, FortuneWheelView.Panel),

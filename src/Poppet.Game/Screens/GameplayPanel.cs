@@ -152,6 +152,7 @@ public sealed partial class GameplayPanel : UIPanel
     {
         PanelOf(miniGame)?.PrepareMiniGame(miniGame, GameData);
         ShowMiniGameUI(miniGame);
+        instructionText.Enabled = ActiveMiniGameUI is not { hidesInstruction: true };
         isInvisibleTapToStartEnabled = true;
         if (miniGame.miniGameType is MiniGameType.ChestRoom or MiniGameType.FortuneWheel)
         {

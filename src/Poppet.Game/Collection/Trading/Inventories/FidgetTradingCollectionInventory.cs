@@ -55,8 +55,6 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
 
     public Vector3 GetFirstItemPos() => tierPanel.ItemWidgetInstances[0].Object.Position;
 
-    private static FidgetCategoryData CategoryOf(FidgetCollectionCategoryToggle tab) => (FidgetCategoryData)tab.Data!;
-
     private void CreateCategoryTabs()
     {
         foreach (var category in Collection.fidgetCollectionData.FidgetCategoryDatas)
@@ -81,9 +79,9 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
     private void ShowCategory(FidgetCollectionCategoryToggle tab)
     {
         tierPanel.Clear();
-        foreach (var fidget in CategoryOf(tab).AvailableFidgetDatas)
+        foreach (var fidget in tab.Data.AvailableFidgetDatas)
         {
-            tierPanel.AddItem(fidget, miniGame.GameData.Currency);
+            tierPanel.AddItem(fidget, GameManager.Instance.gameData.Currency);
         }
 
         widgetScrollRect.ScrollTo(0);
@@ -115,7 +113,7 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
 
     private void Collection_OnFidgetUnlocked(FidgetCategoryData category, FidgetData fidget)
     {
-        categoryTabToggles.Find(tab => CategoryOf(tab) == category)?.UpdateProgress(category.UnlockedFidgetCount, category.TotalFidgetCount);
+        categoryTabToggles.Find(tab => tab.Data == category)?.UpdateProgress(category.UnlockedFidgetCount, category.TotalFidgetCount);
         if (tierPanel.GetItemFromData(fidget) is not { } item)
         {
             return;

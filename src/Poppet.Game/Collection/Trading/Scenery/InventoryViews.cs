@@ -1,4 +1,5 @@
 using Poppet.Game.Collection.Trading.Inventories;
+using Poppet.Game.Collection.UI;
 
 namespace Poppet.Game.Collection.Trading.Scenery;
 
@@ -21,6 +22,28 @@ internal static class InventoryViews
             throwItemContainer = new CanvasGroup().Sized(1000, top - bottom - 26).Anchored(Anchor.Bottom, 0, bottom),
         };
         return inventory.Stretched().With(Tray(top), inventory.throwItemContainer).Inactive();
+    }
+
+    public static FidgetTradingCollectionInventory Collection()
+    {
+        const float Top = 440;
+        var cells = new Row(spacing: 14) { Padding = Edges.Symmetric(30, 0) };
+        var tabs = new Row(spacing: 16);
+        var inventory = new FidgetTradingCollectionInventory
+        {
+            categoryTabsContainer = tabs.Add(new ToggleGroup()),
+            categoryToggleTemplate = CollectionWidgets.Tab,
+            widgetScrollRect = new ScrollView(cells, horizontal: true).Sized(Screen.Width, 246),
+            tierPanel = cells.Add(new FidgetCollectionTierPanel
+            {
+                itemContainer = cells,
+                itemWidgetTemplate = () => CollectionWidgets.Cell(width: 182, counts: true, invites: false),
+            }),
+        };
+        return inventory.Stretched().Inactive().With(
+            Tray(Top),
+            inventory.widgetScrollRect.Anchored(Anchor.Bottom, 0, BannerHeight),
+            tabs.Anchored(Anchor.BottomLeft, 30, Top - 42).Scaled(0.68f));
     }
 
     private static Image Tray(float top) =>

@@ -15,7 +15,7 @@ public static class TradingPanelView
             panel.scamOffer = ScamButton().Pinned(Anchor.Right, -130, 130),
             panel.singleRowInventory = InventoryViews.Rows(1),
             panel.doubleRowInventory = InventoryViews.Rows(2),
-            //COLLECTION
+            panel.collectionInventory = InventoryViews.Collection(),
             panel.emojiFeedbackWidget = Moods(WidgetKit.EmojiFeedback()),
             panel.emojiFeedbackWidgetRemake = Moods(RemadeEmojis()),
             panel.tutorialInfoText = Theme.Text("", 88, TextStyles.Prompt).Sized(760, 140).At(0, -20),
