@@ -31,6 +31,9 @@ public sealed class Mesh
         ],
         [0, 1, 2, 0, 2, 3]);
 
+    /// <summary>A simpler mesh that a <see cref="MeshRenderer"/> draws instead while this one looks tiny.</summary>
+    public Mesh? Coarse { get; set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);

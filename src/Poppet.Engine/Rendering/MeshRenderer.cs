@@ -3,6 +3,9 @@ namespace Poppet.Engine.Rendering;
 /// <summary>Shows a mesh at its object; renderers that share a mesh and a material are drawn in one go.</summary>
 public class MeshRenderer(Mesh mesh, Material material) : Drawable
 {
+    /// <summary>The share of the view's height below which a mesh gives way to its coarse twin.</summary>
+    private const float Tiny = 0.025f;
+
     private Mesh? ownMesh;
     private Material? ownMaterial;
     private ShaderProperties? properties;
@@ -33,6 +36,16 @@ public class MeshRenderer(Mesh mesh, Material material) : Drawable
 
     public override Vector3 SortPoint => Vector3.Transform(Mesh.Bounds.Center, Object.LocalToWorld);
 
-    protected override void Submit(DrawList list) =>
-        list.Add(new Draw(Mesh, Material, Object.LocalToWorld) { Tint = Tint, Properties = properties });
+    protected override void Submit(DrawList list)
+    {
+        var shown = Mesh.Coarse is { } coarse && LooksTiny(list.View) ? coarse : Mesh;
+        list.Add(new Draw(shown, Material, Object.LocalToWorld) { Tint = Tint, Properties = properties });
+    }
+
+    private bool LooksTiny(in View view)
+    {
+        var size = Vector3.TransformNormal(Mesh.Bounds.Size, Object.LocalToWorld).Length();
+        var viewHeight = 2 / view.Projection.M22 * (view.IsOrthographic ? 1 : view.DepthOf(Object.Position));
+        return size < Tiny * viewHeight;
+    }
 }

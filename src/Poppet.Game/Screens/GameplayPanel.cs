@@ -1,3 +1,4 @@
+using Poppet.Game.Collection.Trading;
 using Poppet.Game.Collection.UI;
 using Poppet.Game.Flow;
 using Poppet.Game.Levels;
@@ -140,6 +141,9 @@ public sealed partial class GameplayPanel : UIPanel
         }
     }
 
+    private static bool IsFirstTrade(BaseMiniGame miniGame) =>
+        miniGame is FidgetTradingRemasteredMiniGame && FidgetTradingRemasteredMiniGame.IsFirstTimeTrading;
+
     /// <summary>The level's own panel counts as the level; the shell's controls do not.</summary>
     private bool IsPointerOnLevel() => new Rect(Vector2.Zero, Screen.Size).Contains(Pointer.Position)
         && (PointerEvents.HitAt(Pointer.Position)?.Object is not { } entered
@@ -158,7 +162,7 @@ public sealed partial class GameplayPanel : UIPanel
         {
             TapToStartButtonClicked();
         }
-        else if (miniGame.miniGameType == MiniGameType.Regular)
+        else if (miniGame.miniGameType == MiniGameType.Regular && !IsFirstTrade(miniGame))
         {
             ShowCollectionButton();
         }

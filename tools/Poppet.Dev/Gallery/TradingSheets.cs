@@ -8,7 +8,7 @@ namespace Poppet.Dev.Gallery;
 /// <summary>The trading table from its tutorial to its scams, with each of its inventories.</summary>
 internal static class TradingSheets
 {
-    private static readonly GameSetup LaterTrade = new()
+    public static readonly GameSetup LaterTrade = new()
     {
         LevelOrder = "101",
         Prefs = new { FidgetTradingRemastered_IsFirstTime = 0 },
@@ -40,21 +40,7 @@ internal static class TradingSheets
     public static void FullBoard(Studio studio)
     {
         using var game = studio.StartGame(LaterTrade with { LevelIndex = 1 });
-        var table = (FidgetTradingRemasteredMiniGame)game.Level;
-        var collection = GameManager.Instance.fidgetCollectionManager;
-        collection.UnlockAllFidgetsForTesting();
-        while (TradingPlayer.AwaitTurn(game) && table.mainPlayerController.CompletedTurnCount < 14)
-        {
-            if (table.DealQuality > 0)
-            {
-                TradingPlayer.TapInCollection(game, collection.GetRandomUnlockedFidget()!);
-            }
-            else
-            {
-                TradingPlayer.Press(game, FidgetTradingAction.More);
-            }
-        }
-
+        PileUp(game);
         studio.Snap("trading-full");
     }
 
@@ -65,7 +51,7 @@ internal static class TradingSheets
         {
             var byPlayer = visit % 2 == 0;
             var remote = new { OpponentThrowScamObjectPercent = byPlayer ? 0 : 100 };
-            using var game = studio.StartGame(LaterTrade with { LevelIndex = visit, Seed = visit, Remote = remote });
+            using var game = studio.StartGame(LaterTrade with { LevelIndex = visit, Seed = 7 * visit, Remote = remote });
             if (byPlayer)
             {
                 TradingPlayer.AwaitTurn(game);
@@ -102,6 +88,25 @@ internal static class TradingSheets
             }
 
             studio.Snap($"trading-rows-{rows}");
+        }
+    }
+
+    /// <summary>Plays a long trade with toys of every kind, and leaves it open.</summary>
+    public static void PileUp(TestGame game)
+    {
+        var table = (FidgetTradingRemasteredMiniGame)game.Level;
+        var collection = GameManager.Instance.fidgetCollectionManager;
+        collection.UnlockAllFidgetsForTesting();
+        while (TradingPlayer.AwaitTurn(game) && table.mainPlayerController.CompletedTurnCount < 14)
+        {
+            if (table.DealQuality > 0)
+            {
+                TradingPlayer.TapInCollection(game, collection.GetRandomUnlockedFidget()!);
+            }
+            else
+            {
+                TradingPlayer.Press(game, FidgetTradingAction.More);
+            }
         }
     }
 }

@@ -11,6 +11,7 @@ internal sealed class ActionButtonView(PlayerControllerBase side, FidgetTradingA
 
     private const float Width = 1.76f;
     private const float Length = 1.12f;
+    private const float Travel = 0.2f;
     private const float LightRate = 6;
     private const float SpringRate = 9;
 
@@ -36,7 +37,7 @@ internal sealed class ActionButtonView(PlayerControllerBase side, FidgetTradingA
             hitParticle = Emitters.Sparkle(look.Colour.Lighter(0.5f)),
         };
         var sign = MeshCache.Get(look, () => Solid.Extrude(look.Sign(), 0.1f, 0.04f).LaidFlat());
-        model.With(new Model(sign).At(0, 0.02f, 0.21f), label.At(0, 0.02f, -0.26f).Turned(90, 0, 0));
+        model.With(new Model(sign).At(0, 0.02f, 0.17f), label.At(0, 0.02f, -0.28f).Turned(90, 0, 0));
         return button.Named(look.LabelKey).With(
             new BoxCollider(TableModel.ButtonPitch, 0.1f, Length + 0.3f) { IsTrigger = true },
             new ActionButtonView(side, button, model) { Look = look },
@@ -49,13 +50,15 @@ internal sealed class ActionButtonView(PlayerControllerBase side, FidgetTradingA
     protected override void Update()
     {
         var isUsable = side.IsTurnActive && !side.IsThrowProcessActive && button.Collider.Enabled;
-        var wanted = (Light: isUsable ? 1 : 0, Sunk: button.IsHighlighted ? 1 : 0);
-        if (cap.LocalPosition != Vector3.Zero || (light, sunk) != wanted || light == 0)
+        light = Scalar.MoveTowards(light, isUsable ? 1 : 0, LightRate * Clock.DeltaTime);
+        sunk = MathF.Max(button.IsHighlighted ? 1 : 0, sunk - SpringRate * Clock.DeltaTime);
+        button.modelRenderer.Material.Color = Color.Lerp(Look.Colour, Palette.Silver, 0.35f * (1 - light));
+
+        // Left alone while it rests, so that the shadows need not be drawn again.
+        var y = -Travel * MathF.Max(sunk, 0.6f * (1 - light));
+        if (cap.LocalPosition.Y != y)
         {
-            light = Scalar.MoveTowards(light, wanted.Light, LightRate * Clock.DeltaTime);
-            sunk = MathF.Max(wanted.Sunk, sunk - SpringRate * Clock.DeltaTime);
-            cap.At(0, -0.2f * MathF.Max(sunk, 0.6f * (1 - light)), 0);
-            button.modelRenderer.Material.Color = Color.Lerp(Look.Colour, Palette.Silver, 0.45f * (1 - light));
+            cap.At(0, y, 0);
         }
     }
 }

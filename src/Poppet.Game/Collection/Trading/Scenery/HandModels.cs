@@ -9,7 +9,7 @@ internal static class HandModels
     /// <summary>A hand that points down at its origin.</summary>
     public static SceneObject Pointing(Color skin, Color sleeve, float yaw)
     {
-        var hand = new CartoonHand(skin, sleeve, armLength: 0.25f).Point(0.5f).Turned(16, yaw, 0).Scaled(0.8f);
+        var hand = new CartoonHand(skin, sleeve, armLength: 0.25f).Point(0.5f).Turned(16, yaw, 0).Scaled(0.72f);
         return new SceneObject("Pointing hand") { hand.At(-hand.Index.Tip.Position) };
     }
 

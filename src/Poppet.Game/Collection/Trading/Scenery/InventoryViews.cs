@@ -6,15 +6,12 @@ namespace Poppet.Game.Collection.Trading.Scenery;
 /// <summary>The look of the trays that the player throws from.</summary>
 internal static class InventoryViews
 {
-    private const float BannerHeight = 150;
-
     /// <summary>How far a tray reaches below the screen, to hide its lower corners.</summary>
     private const float Overhang = 90;
 
     public static FidgetTradingInventory Rows(int rows)
     {
-        // Two rows take the banner's place.
-        var (bottom, top) = rows == 1 ? (BannerHeight + 20, 430) : (20, 470);
+        var (bottom, top) = rows == 1 ? (60, 380) : (20, 470);
         var inventory = new FidgetTradingInventory
         {
             rows = rows,
@@ -26,24 +23,24 @@ internal static class InventoryViews
 
     public static FidgetTradingCollectionInventory Collection()
     {
-        const float Top = 440;
+        const float Top = 385;
         var cells = new Row(spacing: 14) { Padding = Edges.Symmetric(30, 0) };
         var tabs = new Row(spacing: 16);
         var inventory = new FidgetTradingCollectionInventory
         {
             categoryTabsContainer = tabs.Add(new ToggleGroup()),
             categoryToggleTemplate = CollectionWidgets.Tab,
-            widgetScrollRect = new ScrollView(cells, horizontal: true).Sized(Screen.Width, 246),
+            widgetScrollRect = new ScrollView(cells, horizontal: true).Sized(Screen.Width, 310),
             tierPanel = cells.Add(new FidgetCollectionTierPanel
             {
                 itemContainer = cells,
-                itemWidgetTemplate = () => CollectionWidgets.Cell(width: 182, counts: true, invites: false),
+                itemWidgetTemplate = () => CollectionWidgets.Cell(width: 220, counts: true, invites: false),
             }),
         };
         return inventory.Stretched().Inactive().With(
             Tray(Top),
-            inventory.widgetScrollRect.Anchored(Anchor.Bottom, 0, BannerHeight),
-            tabs.Anchored(Anchor.BottomLeft, 30, Top - 42).Scaled(0.68f));
+            inventory.widgetScrollRect.Anchored(Anchor.Bottom, 0, 20),
+            tabs.Anchored(Anchor.BottomLeft, 30, Top - 36).Scaled(0.76f));
     }
 
     private static Image Tray(float top) =>

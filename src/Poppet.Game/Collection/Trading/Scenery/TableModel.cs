@@ -20,6 +20,10 @@ internal static class TableModel
 
     private static Outline MatOutline => Outline.Rectangle(MatSize.X, MatSize.Y, 0.4f);
 
+    /// <summary>A mat with its print, a pair of arrows between two seams, a hair above it.</summary>
+    private static Solid Felt => field ??=
+        Solid.Flat(MatOutline.Offset(0.06f)).LaidFlat().At(0, -0.005f, 0) + Solid.Flat(Print()).LaidFlat().At(0, 0.005f, 0);
+
     private static Mesh Top => field ??= Solid
         .Extrude(Outline.Rectangle(12, 15, 3.4f), 0.5f, 0.2f)
         .LaidFlat()
@@ -32,6 +36,9 @@ internal static class TableModel
         .LaidFlat()
         .Painted(point => Palette.Cocoa.WithAlpha(point.Y > 0.02f ? 0.5f : 0))
         .ToMesh();
+
+    /// <summary>The point at that height that is seen over the middle of the board.</summary>
+    public static Vector3 Spotlight(float height) => Centre + new Vector3(0, 1, -0.46f) * height;
 
     public static Model Table() =>
         new Model(Top, Materials.Wood(), "Table") { Renderer = { CastsShadow = false } }.At(TableTop);
@@ -49,21 +56,17 @@ internal static class TableModel
         .At(0, 0.03f - BoardHeight / 2, 0)
         .Painted(colour);
 
-    /// <summary>Two felt mats with a stitched border, and a pair of arrows printed on each.</summary>
-    private static Solid Mats(Color board)
-    {
-        var arrow = Outline.Line(0.2f, (-0.7, 0.3), (0.7, 0.3)) + Outline.Line(0.2f, (0.4, 0.6), (0.7, 0.3), (0.4, 0));
-        var gaps = Outline.Union(Enumerable.Range(-9, 19).SelectMany(i => new[]
-        {
-            Outline.Rectangle(0.12f, MatSize.Y).At(i * 0.3f, 0),
-            Outline.Rectangle(MatSize.X, 0.12f).At(0, i * 0.3f),
-        }));
-        var print = arrow.At(0, 0.08f).Around(2) + (MatOutline.Offset(-0.14f) - MatOutline.Offset(-0.19f) - gaps);
-        return Mat(Palette.Cream, -MatRow) + Mat(board.Lighter(0.78f), MatRow);
+    private static Solid Mats(Color board) => Mat(Palette.Cream, board, -MatRow) + Mat(board.Lighter(0.78f), board, MatRow);
 
-        Solid Mat(Color felt, float row) => Solid
-            .Join(Solid.Flat(MatOutline.Offset(0.06f) - print).Painted(felt), Solid.Flat(print).Painted(Color.Lerp(felt, board, 0.2f)))
-            .At(0, row, 0)
-            .LaidFlat();
+    private static Solid Mat(Color felt, Color board, float row) =>
+        Felt.Painted(point => Color.Lerp(felt, board, point.Y > 0 ? 0.2f : 0)).At(0, 0, row);
+
+    private static Outline Print()
+    {
+        const float Stitch = 0.3f;
+        var arrow = Outline.Line(0.2f, (-0.7, 0.38), (0.7, 0.38)) + Outline.Line(0.2f, (0.4, 0.68), (0.7, 0.38), (0.4, 0.08));
+        var gaps = Outline.Union(Enumerable.Range(-9, 19).Select(i => Outline.Rectangle(0.12f, MatSize.Y).At(i * Stitch, 0)));
+        var seams = Outline.Rectangle(MatSize.X - 0.6f, 0.05f).At(0, MatSize.Y / 2 - 0.17f) - gaps;
+        return (arrow + seams).Around(2);
     }
 }

@@ -124,7 +124,8 @@ internal sealed class TradingGoods
             scamFidgetData = imitated,
             scamAnimation = new Animator(new Clip("Idle"), new Clip(ScamFidget.RevealClip, RevealSeconds, Pose) { Events = [(Rattle, Burst)] }),
         };
-        return Throwable(scam, disguise).With(scam.scamAnimation, new SceneObject("Reveal") { truth.Turned(68, 0, 0), smoke });
+        var reveal = new SceneObject("Reveal") { truth.Turned(68, 0, 0), smoke };
+        return Throwable(scam, disguise).With(scam.scamAnimation, reveal);
 
         void Pose(float t)
         {
@@ -139,6 +140,9 @@ internal sealed class TradingGoods
             truth.SetActive(true);
             smoke.Play();
             Speaker.Play(Boing);
+
+            // It leaps to the middle of the view, since a toy at the board's edge has no room to grow.
+            truth.MoveTo(TableModel.Spotlight(reveal.Position.Y), 0.3f);
         }
     }
 }

@@ -18,7 +18,7 @@ public static class TradingPanelView
             panel.collectionInventory = InventoryViews.Collection(),
             panel.emojiFeedbackWidget = Moods(WidgetKit.EmojiFeedback()),
             panel.emojiFeedbackWidgetRemake = Moods(RemadeEmojis()),
-            panel.tutorialInfoText = Theme.Text("", 88, TextStyles.Prompt).Sized(760, 140).At(0, -20),
+            panel.tutorialInfoText = Theme.Text("", 88, TextStyles.Prompt).Sized(760, 140).At(0, 110),
             panel.tutorialTapWidget = TutorialHands.Tap(),
             panel.infoTextTransform = Title().At(0, 200));
     }
@@ -79,5 +79,5 @@ public static class TradingPanelView
     }
 
     /// <summary>Beside the opponent's head, opposite what they say.</summary>
-    private static EmojiFeedbackWidget Moods(EmojiFeedbackWidget widget) => widget.Pinned(Anchor.Top, -250, -440).Scaled(0.75f);
+    private static EmojiFeedbackWidget Moods(EmojiFeedbackWidget widget) => widget.Pinned(Anchor.Top, -230, -480);
 }

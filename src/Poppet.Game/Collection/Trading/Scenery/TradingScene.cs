@@ -35,7 +35,7 @@ public static class TradingScene
             actionButtonHitClips = Sounds.ButtonHits,
             softDropClips = Sounds.SoftDrops,
             hardDropClips = Sounds.HardDrops,
-            scammedObjectTargetPos = new Vector3(0, 5.2f, -8),
+            scammedObjectTargetPos = TableModel.Spotlight(height: 5.2f),
         };
 
         var stage = StageFor(look);
@@ -55,8 +55,8 @@ public static class TradingScene
             game.gameBoardParent,
             game.mainPlayerHolderCollider = Holder(player, towards: -1),
             game.opponentHolderCollider = Holder(opponent, towards: 1),
-            player.handModel = HandModels.Pointing(CartoonHand.DefaultSkin, PlayerSleeve, yaw: -38).At(2.62f, 0.95f, -7.75f),
-            opponent.handModel = HandModels.Pointing(look.Fur, look.Shirt, yaw: 165).At(-1.95f, 0.95f, -1.55f),
+            player.handModel = HandModels.Pointing(CartoonHand.DefaultSkin, PlayerSleeve, yaw: -42).At(2.05f, 0.95f, -8.92f),
+            opponent.handModel = HandModels.Pointing(look.Fur, look.Shirt, yaw: 186).At(-1.85f, 0.95f, -1.9f),
             game.collectingHands = HandModels.Collecting(PlayerSleeve).At(TableModel.Centre),
             new TraderView(game, look).At(0, 0.2f, 0),
             game.textureSwitcher = goods.Switcher,
@@ -78,13 +78,13 @@ public static class TradingScene
     private static SceneObject Seat(PlayerControllerBase side, int towards, float throwFrom)
     {
         var (x, z) = (TableModel.ButtonPitch, towards * TableModel.ButtonRow);
-        var puff = Emitters.Puff(Palette.White);
-        side.throwEndAreaSize = new Vector3(TableModel.MatSize.X, 0, TableModel.MatSize.Y) * 0.85f;
+        var thump = Emitters.Ring(Palette.Gold);
+        side.throwEndAreaSize = new Vector3(TableModel.MatSize.X, 0, TableModel.MatSize.Y) * 0.74f;
         side.OnObjectThrown += _ => Speaker.Play(Sounds.Whoosh, 0.5f, Rng.Range(1f, 1.3f));
         side.OnObjectHitSurfaceFirstTime += thrown =>
         {
-            puff.Object.Position = thrown.Object.Position;
-            puff.Play();
+            thump.Object.Position = thrown.Object.Position with { Y = 0.08f };
+            thump.Play();
         };
 
         // A toy is thrown turned about, so a side that is turned about too lands it facing the player.
@@ -96,7 +96,7 @@ public static class TradingScene
             (side.tradeButton = ActionButtonView.Create(side, ActionLook.Trade).At(x, ActionButtonView.Height, z)),
             (side.throwStartPoint = new SceneObject("Throw start").At(0, ThrowHeight, throwFrom)),
             (side.throwEndPoint = new SceneObject("Throw end").At(0, 0, towards * TableModel.MatRow)),
-            puff.Scaled(1.5f),
+            thump.Turned(90, 0, 0).Scaled(1.7f),
         };
     }
 
