@@ -11,6 +11,10 @@ namespace Poppet.Game.Collection.Trading;
 public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRemasteredMiniGame>
 {
     private const float HintDrop = 80;
+
+    /// <summary>There is no room for the hand below the inventory, so it points at that from the side.</summary>
+    private const float SidewaysTilt = 100;
+
     private const float IntroDelay = 0.5f;
     private const float IntroSlideSeconds = 0.75f;
     private const float IntroPause = 0.2f;
@@ -136,10 +140,12 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
 
     private void ShowHint(Vector3 position, string text)
     {
-        var viewport = position == Vector3.Zero
+        var isOnInventory = position == Vector3.Zero;
+        var viewport = isOnInventory
             ? UICamera.WorldToViewport(activeFidgetTradingInventory?.GetFirstItemPos() ?? collectionInventory.GetFirstItemPos())
             : miniGame.miniGameCamera.WorldToViewport(position);
         tutorialTapWidget.Element.AnchoredPosition = viewport.XY * Element.Size - new Vector2(0, HintDrop);
+        tutorialTapWidget.Tilted(isOnInventory ? SidewaysTilt : 0);
         tutorialInfoText.Text = text;
         SetHintShown(true);
     }

@@ -33,7 +33,7 @@ public sealed class TradingInventoryTests
             FidgetTradingCollectionInventory = false,
             FidgetTradingInventoryCapacity = 11,
             UseFidgetTradingFakeCollectedCounts = true,
-            FidgetTradingFakeCollectedCountPerTier = "[1]",
+            FidgetTradingFakeCollectedCountPerTier = new[] { 1 },
         });
         game.Tap(Slots[0].Button);
         TradingPlayer.AwaitTurn(game);
@@ -62,7 +62,7 @@ public sealed class TradingInventoryTests
     [Fact]
     public void Toys_bought_at_the_table_count_on_their_tab_and_a_refusal_returns_those_thrown_before()
     {
-        using var game = StartTrading(new { FidgetCollectionDefaultTierOffers = "[1,1,1]" }, coins: 1200);
+        using var game = StartTrading(new { FidgetCollectionDefaultTierOffers = new[] { 1, 1, 1 } }, coins: 1200);
         TradingPlayer.AwaitTurn(game);
         game.Tap("popit-square");
         game.Tap("popit-square");
@@ -80,7 +80,7 @@ public sealed class TradingInventoryTests
         var gone = Player;
         game.WinLevel();
         game.UntilLevelIsReady();
-        Toys.UnlockFidgetForFree(game.Fidget("popit-round"), "GiftBox");
+        Hoard.UnlockFidgetForFree(game.Fidget("popit-round"), "GiftBox");
 
         Assert.DoesNotContain("popit-round", gone.TradeItems.Keys);
     }

@@ -19,7 +19,7 @@ internal static class TradingTable
 
     public static FidgetTradingRemasteredUI Overlay => World.Find<FidgetTradingRemasteredUI>()!;
 
-    public static FidgetCollectionManager Toys => GameManager.Instance.fidgetCollectionManager;
+    public static FidgetCollectionManager Hoard => GameManager.Instance.fidgetCollectionManager;
 
     /// <summary>A game of nothing but trades, past the tutorial.</summary>
     public static TestGame StartTrading(object? remote = null, int seed = 1, int? coins = null) => TestGame.Start(new GameSetup

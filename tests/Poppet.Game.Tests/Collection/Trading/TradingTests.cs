@@ -54,9 +54,9 @@ public sealed class TradingTests
     public void However_it_is_played_a_trade_ends_with_its_toys_on_the_board_and_every_copy_accounted_for(int seed)
     {
         using var game = StartTrading(new { IsScamModeActive = false }, seed);
-        var all = Toys.fidgetCollectionData.AllFidgetsList;
+        var all = Hoard.fidgetCollectionData.AllFidgetsList;
         var outcomes = new HashSet<bool>();
-        Toys.UnlockAllFidgetsForTesting();
+        Hoard.UnlockAllFidgetsForTesting();
         for (var trade = 0; trade < 6; trade++)
         {
             var before = all.Select(toy => toy.Count).ToList();
@@ -82,7 +82,7 @@ public sealed class TradingTests
                 all.Select(toy => toy.Count));
             Assert.Equal(
                 all.Select(toy => (toy.ID, toy.Count)),
-                Toys.CollectionSaveManager.LoadFidgetCollectionData()!.Select(saved => (saved.ID, saved.Count)));
+                Hoard.CollectionSaveManager.LoadFidgetCollectionData()!.Select(saved => (saved.ID, saved.Count)));
             Assert.True(!isDeal || Opponent.ThrownObjects.All(won => won.Object.Position.Z < -9), "A toy was not swept up.");
             game.UntilLevelIsReady();
         }
@@ -103,7 +103,7 @@ public sealed class TradingTests
             UseFidgetTradingFakeCollectedCounts = fewInRow,
             OpponentThrowScamObjectPercent = 30,
         });
-        Toys.fidgetCollectionData.AllFidgetsList.ToList().ForEach(toy => toy.Count = 0);
+        Hoard.fidgetCollectionData.AllFidgetsList.ToList().ForEach(toy => toy.Count = 0);
         game.WalkAway();
         for (var trade = 0; trade < 8; trade++)
         {
@@ -189,7 +189,7 @@ public sealed class TradingTests
     public void With_nothing_unlocked_the_opponent_throws_the_tables_own_toys_and_owes_nothing()
     {
         using var game = StartTrading(new { FidgetTradingPlayerStarts = true });
-        Toys.fidgetCollectionData.AllFidgetsList.ToList().ForEach(toy => toy.Initialize(toy.Price, toy.OfferCount));
+        Hoard.fidgetCollectionData.AllFidgetsList.ToList().ForEach(toy => toy.Initialize(toy.Price, toy.OfferCount));
         game.PressInTurn(More);
         TradingPlayer.AwaitTurn(game);
 

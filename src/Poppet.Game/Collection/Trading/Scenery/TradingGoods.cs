@@ -124,8 +124,7 @@ internal sealed class TradingGoods
             scamFidgetData = imitated,
             scamAnimation = new Animator(new Clip("Idle"), new Clip(ScamFidget.RevealClip, RevealSeconds, Pose) { Events = [(Rattle, Burst)] }),
         };
-        var reveal = new SceneObject("Reveal") { truth.Turned(68, 0, 0), smoke };
-        return Throwable(scam, disguise).With(scam.scamAnimation, reveal);
+        return Throwable(scam, disguise).With(scam.scamAnimation, new SceneObject("Reveal") { truth.Turned(68, 0, 0), smoke });
 
         void Pose(float t)
         {
@@ -142,7 +141,7 @@ internal sealed class TradingGoods
             Speaker.Play(Boing);
 
             // It leaps to the middle of the view, since a toy at the board's edge has no room to grow.
-            truth.MoveTo(TableModel.Spotlight(reveal.Position.Y), 0.3f);
+            truth.MoveTo(TableModel.Spotlight(truth.Position.Y), 0.3f);
         }
     }
 }

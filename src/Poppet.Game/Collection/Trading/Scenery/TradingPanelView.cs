@@ -79,5 +79,5 @@ public static class TradingPanelView
     }
 
     /// <summary>Beside the opponent's head, opposite what they say.</summary>
-    private static EmojiFeedbackWidget Moods(EmojiFeedbackWidget widget) => widget.Pinned(Anchor.Top, -230, -480);
+    private static EmojiFeedbackWidget Moods(EmojiFeedbackWidget widget) => widget.Pinned(Anchor.Top, -300, -610);
 }

@@ -10,7 +10,7 @@ public static class TradingScene
     private const int HolderLayer = 2;
 
     /// <summary>Makes a thrown toy a third as wide as its mat.</summary>
-    private const float ToyScale = 0.47f;
+    private const float ToyScale = 0.44f;
 
     private const float ThrowHeight = 2.1f;
     private const float HolderHeight = 12;

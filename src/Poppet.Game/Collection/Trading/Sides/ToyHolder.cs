@@ -12,7 +12,7 @@ public sealed class ToyHolder(PlayerControllerBase side, BoxCollider box) : Comp
     private const float SpinBraking = 1.2f;
 
     /// <summary>How far in from the box's sides the middle of a toy stays.</summary>
-    private const float Inset = 0.85f;
+    private const float Inset = 0.8f;
 
     /// <summary>The speed at which a toy is sent back, for each unit that it has strayed.</summary>
     private const float Stiffness = 4;
