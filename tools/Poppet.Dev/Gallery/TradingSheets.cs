@@ -56,6 +56,7 @@ internal static class TradingSheets
             {
                 TradingPlayer.AwaitTurn(game);
                 TradingPlayer.Throw(game);
+                TradingPlayer.AwaitTurn(game);
                 game.Tap("Scam");
                 game.WatchAdvert();
                 game.Pass(1.5f);

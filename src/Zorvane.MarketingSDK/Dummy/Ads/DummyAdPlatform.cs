@@ -34,8 +34,9 @@ public sealed class DummyAdPlatform(Component monoHandler, Settings settings) : 
 
     public override void ShowBanner()
     {
-        BannerShowed(BannerAdUnitID);
+        // In this order, a listener that hides the banner has the last word.
         bannerView?.ShowAd(BannerViewHeight);
+        BannerShowed(BannerAdUnitID);
     }
 
     public override void HideBanner() => bannerView?.HideAd();

@@ -82,7 +82,7 @@ public sealed class TradingTests
                 all.Select(toy => toy.Count));
             Assert.Equal(
                 all.Select(toy => (toy.ID, toy.Count)),
-                Hoard.CollectionSaveManager.LoadFidgetCollectionData()!.Select(saved => (saved.ID, saved.Count)));
+                Hoard.CollectionSaveManager.LoadFidgetCollectionData()!.Select(saved => (saved.id, saved.count)));
             Assert.True(!isDeal || Opponent.ThrownObjects.All(won => won.Object.Position.Z < -9), "A toy was not swept up.");
             game.UntilLevelIsReady();
         }
@@ -152,6 +152,7 @@ public sealed class TradingTests
         game.Tap(Overlay.scamOffer.scamDealButton.Element.ScreenCenter);
         Assert.False(game.ShowsRewardedAdvert);
 
+        TradingPlayer.AwaitTurn(game);
         game.Tap("Scam");
         game.WatchAdvert();
         TradingPlayer.AwaitTurn(game);
