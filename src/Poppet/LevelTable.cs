@@ -11,6 +11,7 @@ public static class LevelTable
     public static IReadOnlyList<MiniGameInfo> Levels { get; } =
     [
         new(2, "Pop-it", FidgetPopItScene.Build, FidgetPopItScene.Panel),
+        new(401, "Paint then pop", FidgetPaintScene.Build, FidgetPaintScene.Panel),
         new(402, "Squish", SquishScene.Build, SquishScene.Panel),
         new(403, "Slime", SlimeScene.Build, SlimeScene.Panel),
         new(101, "Trading", TradingScene.Build, TradingPanelView.Build),
@@ -18,6 +19,8 @@ public static class LevelTable
         new(504, "Chest room", ChestRoomScene.Build, ChestRoomScene.Panel),
         new(506, "Fortune wheel", FortuneWheelScene.Build, FortuneWheelView.Panel),
         new(507, "Timed bonus", BonusScene.Build, BonusView.Panel),
+        new(900, "Tear tape then pop", TearTapeBubbleScene.Build, TearTapeBubbleScene.Panel),
+        new(901, "Tear tape", TearTapeScene.Build, TearTapeScene.Panel),
         new(902, "Bubble fidget", BubbleToyScene.Build),
     ];
 }

@@ -24,6 +24,7 @@ public static class Pictures
     public static Sprite Huffing { get; } = Picture("1f624");
     public static Sprite Key { get; } = Picture("1f511");
     public static Sprite Lock { get; } = Picture("1f512");
+    public static Sprite Paintbrush { get; } = Picture("1f58c-fe0f");
     public static Sprite PaintPalette { get; } = Picture("1f3a8");
     public static Sprite PointingUp { get; } = Picture("1f446");
     public static Sprite Popcorn { get; } = Picture("1f37f");

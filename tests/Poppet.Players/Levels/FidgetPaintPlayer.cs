@@ -1,0 +1,18 @@
+using Poppet.MiniGames.FidgetPaint;
+
+namespace Poppet.Players.Levels;
+
+public sealed class FidgetPaintPlayer() : LevelPlayer<FidgetPaintMiniGame>(401)
+{
+    private const float SecondsToWatchTheSpin = 1.3f;
+
+    public override float BestMoment => 0.33f;
+
+    protected override void Win(TestGame game, FidgetPaintMiniGame level)
+    {
+        var bubbles = level.Object.GetAllInChildren<BubbleExtended>();
+        game.PopAll(bubbles, bubble => bubble.IsGlowing);
+        game.Pass(SecondsToWatchTheSpin);
+        game.PopAll(bubbles);
+    }
+}
