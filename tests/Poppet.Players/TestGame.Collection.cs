@@ -1,6 +1,7 @@
 using Poppet.Game.Collection.Data;
 using Poppet.Game.Collection.Showcases;
 using Poppet.Game.Flow;
+using Poppet.Utilities.Input;
 
 namespace Poppet.Players;
 
@@ -12,12 +13,13 @@ public sealed partial class TestGame
     public FidgetCollectionShowcase Showcase => GameManager.Instance.fidgetCollectionManager.fidgetCollectionShowcase;
 
     /// <summary>Where the middle of the toy on show is on the screen.</summary>
-    public Vector2 ShownToyPoint => StagePointOf(Showcase.OpenStage!.fidgetPivot);
+    public Vector2 ShownToyPoint => TouchPointOf(Showcase.OpenStage!.fidgetPivot);
 
     public FidgetData Fidget(string id) =>
         GameManager.Instance.fidgetCollectionManager.fidgetCollectionData.GetFidgetDataFromID(id)!;
 
-    public Vector2 StagePointOf(IPlaceable thing) => Showcase.OpenStage!.ShowcaseCamera.WorldToScreen(thing.Object.Position).XY;
+    /// <summary>Where to touch a thing, be it in the level or on a stage.</summary>
+    public Vector2 TouchPointOf(IPlaceable thing) => InputHandler.GameCamera.WorldToScreen(thing.Object.Position).XY;
 
     /// <summary>Opens the collection, then taps tabs and cells by their names: "Spinners", "spinner-trio".</summary>
     public void OpenCollection(params string[] taps)

@@ -32,12 +32,28 @@ public sealed partial class Solid
     }
 
     /// <summary>Joined with details, such as a face, that were modelled on the plane z = 0 and are laid on its front.</summary>
-    public Solid Wearing(params IEnumerable<Solid> details) => this + Join(details).Mapped(point =>
+    public Solid Wearing(params IEnumerable<Solid> details)
     {
-        var under = FrontAt(point.Position.AsVector2());
-        var normal = point.Normal - point.Normal.Z * (under.Normal + Vector3.UnitZ);
-        return point with { Position = point.Position + Vector3.UnitZ * under.Position.Z, Normal = Unit(normal, under.Normal) };
-    });
+        const float StripsPerUnit = 16;
+
+        // Sorted into upright strips, only a few of the triangles need to be searched for each point.
+        var strips = (
+            from corners in indices.Chunk(3)
+            let first = StripOf(corners.Min(corner => points[corner].Position.X))
+            let last = StripOf(corners.Max(corner => points[corner].Position.X))
+            from strip in Enumerable.Range(first, last - first + 1)
+            from corner in corners
+            group corner by strip).ToDictionary(strip => strip.Key, strip => new Solid(points, [.. strip]));
+
+        return this + Join(details).Mapped(point =>
+        {
+            var under = strips.GetValueOrDefault(StripOf(point.Position.X), this).FrontAt(point.Position.AsVector2());
+            var normal = Unit(point.Normal - point.Normal.Z * (under.Normal + Vector3.UnitZ), under.Normal);
+            return point with { Position = point.Position + Vector3.UnitZ * under.Position.Z, Normal = normal };
+        });
+
+        static int StripOf(float x) => (int)MathF.Floor(x * StripsPerUnit);
+    }
 
     /// <summary>The nearest point of the surface at a place in the x-y plane, or the plane itself beside the solid.</summary>
     private Vertex FrontAt(Vector2 place)

@@ -44,12 +44,12 @@ public static class SlimeScene
                 damping = 18,
                 dentShade = 1.2f,
             },
-            new MeshCollider(Mound(sides: 32).LaidFlat().ToMesh()),
+            new HullCollider(Mound(sides: 32).LaidFlat().ToMesh()),
         }.OnLayer(MeshDeformer.Layer);
         slime.Renderer.CastsShadow = false;
         var dish = new Model(MeshCache.Get(0, Dish), Materials.Plastic(recipe.Dish), "Dish") { slime };
         var stage = new Stage(recipe.Backdrop, dish.Renderer.Bounds, pitch: 72, fieldOfView: 24);
-        var input = new MeshDeformerInput { force = 150, forceOffset = 0.1f };
+        var input = new MeshDeformerInput { force = 130, forceOffset = 0.18f };
         var game = new SlimeMiniGame { intensity = 0.25f, sharpness = 0.1f };
         return RubbingScenery.Dress(game, stage, dish, input, Squelch);
     }
@@ -71,7 +71,7 @@ public static class SlimeScene
     private static Solid Slime(Recipe recipe) => Mound(sides: 112)
         .Painted(point => recipe.Colours.At(0.5f + 0.5f * Swirl(point)))
         .Wearing(
-            Faces.Happy(2.3f),
+            Faces.Happy(2.3f).At(0, 0, -0.04f),
             Solid.Repeat(Toppings, i => recipe.Topping().Painted(i % 3 == 0 ? White : Pastels[i]).Rotated(0, 0, 47 * i)
                 .At((Vector2.FromAngle(GoldenAngle * i) * float.Lerp(1.45f, 2.6f, (float)i / Toppings)).WithZ(0))))
         .LaidFlat();

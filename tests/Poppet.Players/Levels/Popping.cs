@@ -13,13 +13,13 @@ public static class Popping
     public static void PopAll<T>(this TestGame game, IReadOnlyList<T> cells, Func<T, bool> isUp)
         where T : Component
     {
-        game.Press(game.ScreenPointOf(cells[0]));
+        game.Press(game.TouchPointOf(cells[0]));
         game.Until("the last bubble", () =>
         {
-            var nearest = cells.Where(isUp).MinBy(cell => Vector2.Distance(game.ScreenPointOf(cell), game.Finger));
+            var nearest = cells.Where(isUp).MinBy(cell => Vector2.Distance(game.TouchPointOf(cell), game.Finger));
             if (nearest is not null)
             {
-                game.MoveTo(game.ScreenPointOf(nearest), SecondsPerBubble);
+                game.MoveTo(game.TouchPointOf(nearest), SecondsPerBubble);
             }
 
             return nearest is null;

@@ -14,7 +14,7 @@ internal static class CollectionBench
 
         game.Tap("Squishies");
         game.Press(game.ShownToyPoint);
-        game.Rub(game.ShownToyPoint, seconds: 1);
+        meter.Sample(game, () => game.Rub(game.ShownToyPoint, seconds: 1));
         meter.Measure("squishy-rubbed", game, () => game.Rub(game.ShownToyPoint, seconds: 5));
     }
 }

@@ -20,8 +20,8 @@ public sealed class MeshDeformerInput : Component
     private bool useTiming = true;
     private bool touched;
     private bool isFirstTouchToSlime;
-    private float _timeInSeconds;
-    private Vector3 _lastFrameInputPos;
+    private float timeInSeconds;
+    private Vector3 lastFrameInputPos;
 
     /// <summary>The rubbing time is up, and the input has stopped.</summary>
     public event Action? OnCompleteTouching;
@@ -37,7 +37,7 @@ public sealed class MeshDeformerInput : Component
     public void EnableInput(bool useTime, float timeInSeconds)
     {
         useTiming = useTime;
-        _timeInSeconds = timeInSeconds;
+        this.timeInSeconds = timeInSeconds;
         inputEnabled = true;
     }
 
@@ -56,7 +56,7 @@ public sealed class MeshDeformerInput : Component
         touched = false;
         if (InputHandler.GetMouseButtonDown())
         {
-            _lastFrameInputPos = InputHandler.GetMousePosition();
+            lastFrameInputPos = InputHandler.GetMousePosition();
         }
 
         if (InputHandler.GetMouseButton())
@@ -77,7 +77,7 @@ public sealed class MeshDeformerInput : Component
         }
 
         CurrentTime += Clock.PhysicsStep;
-        if (CurrentTime >= _timeInSeconds)
+        if (CurrentTime >= timeInSeconds)
         {
             OnCompleteTouching?.Invoke();
             DisableInput();
@@ -104,10 +104,10 @@ public sealed class MeshDeformerInput : Component
         }
 
         deformer.AddDeformingForce(hit.Point + hit.Normal * forceOffset, force);
-        touched = Vector3.Distance(_lastFrameInputPos, InputHandler.GetMousePosition()) > movementSensitivity;
+        touched = Vector3.Distance(lastFrameInputPos, InputHandler.GetMousePosition()) > movementSensitivity;
         if (touched)
         {
-            _lastFrameInputPos = InputHandler.GetMousePosition();
+            lastFrameInputPos = InputHandler.GetMousePosition();
         }
     }
 

@@ -8,7 +8,7 @@ internal sealed class SoftSurface
 {
     private const float WeldsPerUnit = 2000;
 
-    private static readonly Color Shade = new(0.8f, 0.6f, 0.68f);
+    private static readonly Color Shade = new(0.9f, 0.84f, 0.94f);
 
     private readonly Mesh mesh;
     private readonly Vertex[] rest;
@@ -52,8 +52,11 @@ internal sealed class SoftSurface
         {
             var point = pointOfVertex[i];
             var sunk = Vector3.Dot(rest[i].Position - points[point], rest[i].Normal);
-            var shade = Color.Lerp(Color.White, Shade, Scalar.SmoothStep(sunk * dentShade));
-            vertices[i] = new Vertex(points[point], normals[point] + corrections[i], rest[i].Uv, rest[i].Color * shade);
+
+            // A colour multiplied by itself is deeper without turning muddy.
+            var paint = rest[i].Color;
+            var colour = Color.Lerp(paint, paint * paint * Shade, Scalar.SmoothStep(sunk * dentShade));
+            vertices[i] = new Vertex(points[point], normals[point] + corrections[i], rest[i].Uv, colour);
         }
     }
 

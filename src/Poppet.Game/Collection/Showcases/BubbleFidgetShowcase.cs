@@ -16,24 +16,24 @@ public sealed class BubbleFidgetShowcase : Showcase
 
     private static readonly float[] WiggleDegrees = [12.5f, -25, 25, -25, 25, -25, 25, -12.5f];
 
-    private BubbleFidget _bubbleFidget = null!;
-    private Sequence? _resetTurnSequence;
+    private BubbleFidget bubbleFidget = null!;
+    private Sequence? resetTurnSequence;
 
     public override void OpenShowcase(FidgetData fidgetData)
     {
         base.OpenShowcase(fidgetData);
-        _bubbleFidget = (BubbleFidget)Toy!;
-        _bubbleFidget.OnPercentageChanged += BubbleFidget_OnPercentageChanged;
-        _bubbleFidget.OnBubbleShine += ShowHintAt;
-        _bubbleFidget.WaitForShine = SecondsBeforeHint;
-        _bubbleFidget.Initialize();
+        bubbleFidget = (BubbleFidget)Toy!;
+        bubbleFidget.OnPercentageChanged += BubbleFidget_OnPercentageChanged;
+        bubbleFidget.OnBubbleShine += ShowHintAt;
+        bubbleFidget.WaitForShine = SecondsBeforeHint;
+        bubbleFidget.Initialize();
     }
 
     public override void CloseShowcase()
     {
         base.CloseShowcase();
-        _bubbleFidget.OnPercentageChanged -= BubbleFidget_OnPercentageChanged;
-        _resetTurnSequence?.Kill();
+        bubbleFidget.OnPercentageChanged -= BubbleFidget_OnPercentageChanged;
+        resetTurnSequence?.Kill();
     }
 
     private void BubbleFidget_OnPercentageChanged(float percent)
@@ -44,12 +44,12 @@ public sealed class BubbleFidgetShowcase : Showcase
             return;
         }
 
-        _resetTurnSequence?.Kill();
-        _resetTurnSequence = new Sequence(this).Then(EndTurn);
+        resetTurnSequence?.Kill();
+        resetTurnSequence = new Sequence(this).Then(EndTurn);
         foreach (var degrees in WiggleDegrees)
         {
             var seconds = MathF.Abs(degrees) / WiggleDegreesPerSecond;
-            _resetTurnSequence.Append(fidgetPivot.LocalSpinBy(new Vector3(0, 0, degrees), seconds).Eased(Ease.InSine));
+            resetTurnSequence.Append(fidgetPivot.LocalSpinBy(new Vector3(0, 0, degrees), seconds).Eased(Ease.InSine));
         }
     }
 
@@ -61,12 +61,12 @@ public sealed class BubbleFidgetShowcase : Showcase
             return;
         }
 
-        foreach (var bubble in _bubbleFidget.Bubbles)
+        foreach (var bubble in bubbleFidget.Bubbles)
         {
             bubble.Unpop();
         }
 
-        _bubbleFidget.ResetBubble();
+        bubbleFidget.ResetBubble();
         MarketingSDK.Ads?.ShowInterstitial(null, AdOrigin, GameScreen);
     }
 }

@@ -7,18 +7,18 @@ namespace Poppet.Game.Collection.Showcases;
 /// <summary>Opens the stage of a toy's kind, one toy at a time, and reports each visit.</summary>
 public sealed class FidgetCollectionShowcase : Component
 {
-    private FidgetData? _fidgetData;
-    private float _panelShownTime;
+    private FidgetData? shownFidget;
+    private float panelShownTime;
 
     /// <summary>The open stage asks to be closed.</summary>
     public event Action? OnAutoFinish;
 
     public SerializedDictionary<FidgetType, Showcase> Showcases { get; } = [];
 
-    public bool IsShown => _fidgetData is not null;
+    public bool IsShown => shownFidget is not null;
 
     /// <summary>None while closed, and for a toy of a kind that has no stage.</summary>
-    public Showcase? OpenStage => _fidgetData is null ? null : Showcases.GetValueOrDefault(_fidgetData.FidgetType);
+    public Showcase? OpenStage => shownFidget is null ? null : Showcases.GetValueOrDefault(shownFidget.FidgetType);
 
     /// <summary>Has every stage show its toy within this part of the view.</summary>
     public void FrameToysIn(Rect viewport)
@@ -31,31 +31,31 @@ public sealed class FidgetCollectionShowcase : Component
 
     public void OpenShowcase(FidgetData fidgetData)
     {
-        if (fidgetData == _fidgetData)
+        if (fidgetData == shownFidget)
         {
             return;
         }
 
         CloseShowcase();
-        _fidgetData = fidgetData;
+        shownFidget = fidgetData;
         Object.SetActive(true);
         OpenStage?.OnAutoFinish += Showcase_OnAutoFinish;
         OpenStage?.OpenShowcase(fidgetData);
-        _panelShownTime = Clock.Time;
+        panelShownTime = Clock.Time;
         Report("Open", fidgetData);
     }
 
     public void CloseShowcase()
     {
-        if (_fidgetData is null)
+        if (shownFidget is null)
         {
             return;
         }
 
-        Report("Close", _fidgetData);
+        Report("Close", shownFidget);
         OpenStage?.OnAutoFinish -= Showcase_OnAutoFinish;
         OpenStage?.CloseShowcase();
-        _fidgetData = null;
+        shownFidget = null;
         Object.SetActive(false);
     }
 
@@ -66,5 +66,5 @@ public sealed class FidgetCollectionShowcase : Component
         ("Status", status),
         ("FidgetID", fidget.ID),
         ("FidgetTier", fidget.Tier.ToString()),
-        ("PlayTime", Clock.Time - _panelShownTime));
+        ("PlayTime", Clock.Time - panelShownTime));
 }

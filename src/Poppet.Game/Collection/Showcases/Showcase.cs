@@ -18,8 +18,8 @@ public abstract class Showcase : Component
     /// <summary>The hand that shows the gesture.</summary>
     public UIObject tutorialWidget = null!;
 
-    private Camera _cachedCamera = null!;
-    private Quaternion _fidgetPivotOrigRotation;
+    private Camera cachedCamera = null!;
+    private Quaternion fidgetPivotOrigRotation;
 
     /// <summary>The stage asks to be closed.</summary>
     public event Action? OnAutoFinish;
@@ -34,10 +34,10 @@ public abstract class Showcase : Component
     {
         IsShown = true;
         Object.SetActive(true);
-        _cachedCamera = InputHandler.GameCamera;
+        cachedCamera = InputHandler.GameCamera;
         InputHandler.SetGameCamera(ShowcaseCamera);
 
-        fidgetPivot.LocalRotation = _fidgetPivotOrigRotation;
+        fidgetPivot.LocalRotation = fidgetPivotOrigRotation;
         Toy = fidgetData.CreateFidget();
         Toy.Object.SetParentAndResetTransform(fidgetPivot);
         Toy.Scaled(fidgetData.ShowcaseScale);
@@ -54,7 +54,7 @@ public abstract class Showcase : Component
         // A level that was built meanwhile has set its own camera, and the remembered one is gone.
         if (InputHandler.GameCamera == ShowcaseCamera)
         {
-            InputHandler.SetGameCamera(_cachedCamera);
+            InputHandler.SetGameCamera(cachedCamera);
         }
     }
 
@@ -63,7 +63,7 @@ public abstract class Showcase : Component
     protected override void Awake()
     {
         HideHint();
-        _fidgetPivotOrigRotation = fidgetPivot.LocalRotation;
+        fidgetPivotOrigRotation = fidgetPivot.LocalRotation;
     }
 
     protected void ShowHint() => ShowHintAt(fidgetPivot.Position);

@@ -46,7 +46,7 @@ public static class ShowcaseScene
     private static SpinnerFidgetShowcase Spin()
     {
         var showcase = new SpinnerFidgetShowcase { playableLayer = LayerMask.Of(MeshDeformer.Layer) };
-        Staged(showcase, Backdrops.Sunshine, toyHeight: 0.4f, TutorialHands.Swipe());
+        Staged(showcase, Backdrops.Midnight, toyHeight: 0.4f, TutorialHands.Swipe());
         showcase.ShowcaseCamera.With(new AudioSource(Sounds.Whirr) { Loop = true });
 
         // A flick may begin beside the toy, or between its wings.

@@ -22,15 +22,15 @@ public sealed class SpinnerFidget : Fidget
     public SceneObject spinnerPart = null!;
 
     private readonly IdleTimer idle = new(IdleSeconds);
-    private AudioSource _sound = null!;
-    private Tween? _spinTween;
+    private AudioSource sound = null!;
+    private Tween? spinTween;
     private LayerMask playableLayer;
     private Vector3 mousePosInitial;
     private Vector2 lastMovement;
     private float lastMovementTime;
     private float timeFromPressDown;
     private int spinningDir = 1;
-    private bool _initialized;
+    private bool initialized;
     private bool isReachedMax;
     private bool playableFrame;
     private bool isMouseDown;
@@ -56,25 +56,25 @@ public sealed class SpinnerFidget : Fidget
 
     public void SetCameraObject(SceneObject cameraObject, LayerMask layer)
     {
-        _sound = cameraObject.Require<AudioSource>();
+        sound = cameraObject.Require<AudioSource>();
         playableLayer = layer;
     }
 
     public override void Initialize()
     {
         base.Initialize();
-        _initialized = true;
+        initialized = true;
     }
 
     public void KillSpinTween()
     {
-        _spinTween?.Kill();
-        _spinTween = null;
+        spinTween?.Kill();
+        spinTween = null;
     }
 
     protected override void Update()
     {
-        if (!_initialized)
+        if (!initialized)
         {
             return;
         }
@@ -205,14 +205,14 @@ public sealed class SpinnerFidget : Fidget
             SetSpeed(pixels * SpeedPerPixel);
         }
 
-        if (!_sound.IsPlaying)
+        if (!sound.IsPlaying)
         {
-            _sound.Play();
+            sound.Play();
         }
 
         KillSpinTween();
         var seconds = SpeedMultiplier / Variables.maxRotSpeed * TopSpeedExtraSeconds + ShortestSpinSeconds;
-        _spinTween = Tweens.Value(SpeedMultiplier, 0, seconds, SetSpeed).Eased(Ease.Linear).Then(Stop);
+        spinTween = Tweens.Value(SpeedMultiplier, 0, seconds, SetSpeed).Eased(Ease.Linear).Then(Stop);
         idle.IsCounting = false;
         IsSpinning = true;
     }
@@ -220,7 +220,7 @@ public sealed class SpinnerFidget : Fidget
     private void SetSpeed(float speed)
     {
         SpeedMultiplier = speed;
-        _sound.Volume = Variables.spinnerAudioVolumeCurve.Evaluate(speed / Variables.maxRotSpeed);
+        sound.Volume = Variables.spinnerAudioVolumeCurve.Evaluate(speed / Variables.maxRotSpeed);
     }
 
     private void Stop()
@@ -229,7 +229,7 @@ public sealed class SpinnerFidget : Fidget
         IsSpinning = false;
         SpeedMultiplier = 1;
         idle.IsCounting = true;
-        _sound.Stop();
+        sound.Stop();
     }
 
     private void WatchTopSpeed()

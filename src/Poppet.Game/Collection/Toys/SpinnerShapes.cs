@@ -29,7 +29,7 @@ public static class SpinnerShapes
 
     public static readonly SpinnerShape Pinwheel = new("Pinwheel", White, () => Ring(6, i =>
         Plate(Outline.Smooth((0, 0.1), (0, 0.1), (0.4, 0.42), (0.36, 0.8), (-0.08, 1.06), (-0.08, 1.06), (-0.02, 0.6)).Rounded(0.05f), Rainbow[i])
-            .Rotated(0, 12, 0)));
+            .Rotated(0, 4, 0)));
 
     public static readonly SpinnerShape Citrus = new("Citrus", Butter, () => Solid.Join(
         Solid.Torus(0.9f, 0.1f).Rotated(90, 0, 0).Painted(Tangerine),

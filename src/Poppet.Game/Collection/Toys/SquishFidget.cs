@@ -14,10 +14,10 @@ public sealed class SquishFidget : Fidget
     public float sharpness = 0.4f;
 
     private readonly IdleTimer idle = new(IdleSeconds);
-    private MeshDeformerInput _deformerInput = null!;
-    private AudioSource _sound = null!;
+    private MeshDeformerInput deformerInput = null!;
+    private AudioSource sound = null!;
     private float timeBetweenOnAndOff;
-    private bool _initialized;
+    private bool initialized;
     private bool vibrating;
 
     /// <summary>The finger has come on to the toy.</summary>
@@ -35,8 +35,8 @@ public sealed class SquishFidget : Fidget
 
     public void SetCameraObject(SceneObject cameraObject)
     {
-        _sound = cameraObject.Require<AudioSource>();
-        _deformerInput = cameraObject.Require<MeshDeformerInput>();
+        sound = cameraObject.Require<AudioSource>();
+        deformerInput = cameraObject.Require<MeshDeformerInput>();
     }
 
     /// <summary>Lets a <see cref="MeshDeformerInput"/> dent the toy, for whoever brings their own sound and rules.</summary>
@@ -51,18 +51,18 @@ public sealed class SquishFidget : Fidget
     public override void Initialize()
     {
         base.Initialize();
-        if (_initialized)
+        if (initialized)
         {
             return;
         }
 
-        _initialized = true;
-        _sound.Volume = soundVolume;
+        initialized = true;
+        sound.Volume = soundVolume;
         Soften();
-        _deformerInput.EnableInput(useTime: false, InterTime);
-        _deformerInput.OnTouchSlime += DeformerInput_OnTouchSlime;
-        _deformerInput.OnTouchOffSlime += DeformerInput_OnTouchOffSlime;
-        _deformerInput.OnCompleteTouching += DeformerInput_OnCompleteTouching;
+        deformerInput.EnableInput(useTime: false, InterTime);
+        deformerInput.OnTouchSlime += DeformerInput_OnTouchSlime;
+        deformerInput.OnTouchOffSlime += DeformerInput_OnTouchOffSlime;
+        deformerInput.OnCompleteTouching += DeformerInput_OnCompleteTouching;
     }
 
     protected override void Update()
@@ -85,21 +85,21 @@ public sealed class SquishFidget : Fidget
     protected override void OnDestroy()
     {
         Tweens.Kill(Object);
-        if (_initialized)
+        if (initialized)
         {
             Hush();
-            _deformerInput.OnTouchSlime -= DeformerInput_OnTouchSlime;
-            _deformerInput.OnTouchOffSlime -= DeformerInput_OnTouchOffSlime;
-            _deformerInput.OnCompleteTouching -= DeformerInput_OnCompleteTouching;
+            deformerInput.OnTouchSlime -= DeformerInput_OnTouchSlime;
+            deformerInput.OnTouchOffSlime -= DeformerInput_OnTouchOffSlime;
+            deformerInput.OnCompleteTouching -= DeformerInput_OnCompleteTouching;
         }
     }
 
     private void DeformerInput_OnTouchSlime()
     {
-        _sound.Mute = false;
-        if (!_sound.IsPlaying)
+        sound.Mute = false;
+        if (!sound.IsPlaying)
         {
-            _sound.Play();
+            sound.Play();
         }
 
         vibrating = true;
@@ -126,7 +126,7 @@ public sealed class SquishFidget : Fidget
 
     private void Hush()
     {
-        _sound.Mute = true;
+        sound.Mute = true;
         vibrating = false;
     }
 }

@@ -35,7 +35,7 @@ public static class SquishFidgetView
     }
 
     /// <summary>An input whose push suits these toys.</summary>
-    public static MeshDeformerInput Input() => new() { force = 150, forceOffset = 0.2f };
+    public static MeshDeformerInput Input() => new() { force = 180, forceOffset = 0.28f };
 
     private static Mesh MeshOf(SquishyShape shape, int sides) => MeshCache.Get((shape, sides), () =>
     {

@@ -10,7 +10,7 @@ public sealed class CollectionButton : UIComponent
 
     private static readonly float[] ShakeAngles = [-17, 14.6f, -12.2f, 9.8f, -7.4f, 5];
 
-    private Sequence? _collectionButtonSequence;
+    private Sequence? collectionButtonSequence;
     private Sequence? shakeSequence;
 
     public event Action? OnClicked;
@@ -48,8 +48,8 @@ public sealed class CollectionButton : UIComponent
 
     private void SlideTo(float x, float delay)
     {
-        _collectionButtonSequence?.Kill();
-        _collectionButtonSequence = new Sequence(this)
+        collectionButtonSequence?.Kill();
+        collectionButtonSequence = new Sequence(this)
             .Wait(delay)
             .Append(Element.AnchoredMoveXTo(x, SlideSeconds).Eased(Ease.OutCubic));
     }

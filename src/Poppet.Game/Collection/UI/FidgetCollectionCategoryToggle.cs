@@ -12,7 +12,7 @@ public sealed class FidgetCollectionCategoryToggle : UIComponent
     public Label selectedProgressText = null!;
     public Image selectedProgressFillImage = null!;
 
-    private int _totalItemCount;
+    private int total;
 
     public event Action<SceneObject, bool, FidgetCategoryData>? OnToggleValueChanged;
 
@@ -30,9 +30,9 @@ public sealed class FidgetCollectionCategoryToggle : UIComponent
     /// <summary>A total of zero or less keeps the last one.</summary>
     public void UpdateProgress(int unlockedItemCount, int totalItemCount)
     {
-        _totalItemCount = totalItemCount > 0 ? totalItemCount : _totalItemCount;
-        standardProgressText.Text = selectedProgressText.Text = $"{unlockedItemCount}/{_totalItemCount}";
-        selectedProgressFillImage.FillAmount = Scalar.InverseLerp(0, _totalItemCount, unlockedItemCount);
+        total = totalItemCount > 0 ? totalItemCount : total;
+        standardProgressText.Text = selectedProgressText.Text = $"{unlockedItemCount}/{total}";
+        selectedProgressFillImage.FillAmount = Scalar.InverseLerp(0, total, unlockedItemCount);
     }
 
     protected override void Awake() => Toggle.Changed += isOn =>

@@ -27,7 +27,7 @@ public class FidgetCollectionItemWidget : UIComponent
     public Sprite[] tierBackgrounds = [];
 
     /// <summary>Negative until an amount has been given.</summary>
-    private float _userCoin = -1;
+    private float userCoin = -1;
 
     public event Action<FidgetData>? OnButtonClicked;
 
@@ -61,7 +61,7 @@ public class FidgetCollectionItemWidget : UIComponent
     public void SetVisualStateInstant()
     {
         var isForCoins = !IsUnlocked && Price >= 0;
-        var isTooDear = isForCoins && _userCoin >= 0 && _userCoin < Price;
+        var isTooDear = isForCoins && userCoin >= 0 && userCoin < Price;
         background.Object.SetActive(!isTooDear);
         backgroundDisabled.Object.SetActive(isTooDear);
         iconImage.Object.SetActive(IsUnlocked);
@@ -76,7 +76,7 @@ public class FidgetCollectionItemWidget : UIComponent
 
     public void SetUserCoin(float userCoin)
     {
-        _userCoin = userCoin;
+        this.userCoin = userCoin;
         SetVisualStateInstant();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class FidgetCollectionPanel
     public ScrollView widgetScrollRect = null!;
 
     private List<FidgetCollectionCategoryToggle> categoryTabToggles = [];
-    private FidgetCategoryData? _activeCategoryData;
+    private FidgetCategoryData? activeCategoryData;
 
     private LayoutGroup? TabsLayout => categoryTabsContainer.Object as LayoutGroup;
 
@@ -83,7 +83,7 @@ public sealed partial class FidgetCollectionPanel
 
     private void Fill(FidgetCategoryData category)
     {
-        _activeCategoryData = category;
+        activeCategoryData = category;
         Array.ForEach(tierPanelsOrdered, grid => grid.Clear());
         foreach (var fidget in category.AvailableFidgetDatas)
         {
@@ -120,7 +120,7 @@ public sealed partial class FidgetCollectionPanel
 
     private void FidgetCollectionData_OnFidgetUnlocked(FidgetCategoryData category, FidgetData fidget)
     {
-        if (category == _activeCategoryData && CellOf(fidget) is { } cell)
+        if (category == activeCategoryData && CellOf(fidget) is { } cell)
         {
             ClearSelection();
             cell.SetCount(fidget.Count);

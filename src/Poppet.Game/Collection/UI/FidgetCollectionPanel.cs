@@ -23,7 +23,7 @@ public sealed partial class FidgetCollectionPanel : UIPanel
     /// <summary>What stands in front of the stage, and so gives way while a toy is shown.</summary>
     public UIObject? browser;
 
-    private float? _panelShownTime;
+    private float? panelShownTime;
 
     private FidgetCollectionData Collection => GameManager.fidgetCollectionManager.fidgetCollectionData;
 
@@ -50,7 +50,7 @@ public sealed partial class FidgetCollectionPanel : UIPanel
         GameManager.miniGameController.ActiveMiniGame?.SetLightStatus(false);
         SetShowcaseShown(false);
         ShowFirstCategory();
-        _panelShownTime = Clock.Time;
+        panelShownTime = Clock.Time;
         if (permanentShowcase)
         {
             MarketingSDK.Ads?.ShowInterstitial(null, "show_fidget_collection", GameScreen);
@@ -62,7 +62,7 @@ public sealed partial class FidgetCollectionPanel : UIPanel
     protected override void OnHidePanel()
     {
         base.OnHidePanel();
-        if (_panelShownTime is not { } shownTime)
+        if (panelShownTime is not { } shownTime)
         {
             return;
         }
@@ -70,7 +70,7 @@ public sealed partial class FidgetCollectionPanel : UIPanel
         Showcase.CloseShowcase();
         GameManager.miniGameController.ActiveMiniGame?.SetLightStatus(true);
         Report("Close", Clock.Time - shownTime);
-        _panelShownTime = null;
+        panelShownTime = null;
     }
 
     private static void Report(string status, float playTime) =>
