@@ -27,11 +27,14 @@ public sealed partial class Solid
         {
             var (spread, height) = float.SinCosPi((float)row / rows);
             column = Scalar.Repeat(column, sides);
-            return new Vector3(Heading(column) * spread * float.Lerp(least, reach[column], spread * spread), height * depth / 2);
+            var radius = spread * float.Lerp(least, reach[column], spread * spread);
+            return new Vector3(Heading(column) * radius, height * depth / 2);
         }
     }
 
-    /// <summary>Joined with details, such as a face, that were modelled on the plane z = 0 and are laid on its front.</summary>
+    /// <summary>
+    /// Joined with details, such as a face, that were modelled on the plane z = 0 and are laid on its front.
+    /// </summary>
     public Solid Wearing(params IEnumerable<Solid> details)
     {
         const float StripsPerUnit = 16;
@@ -55,7 +58,9 @@ public sealed partial class Solid
         static int StripOf(float x) => (int)MathF.Floor(x * StripsPerUnit);
     }
 
-    /// <summary>The nearest point of the surface at a place in the x-y plane, or the plane itself beside the solid.</summary>
+    /// <summary>
+    /// The nearest point of the surface at a place in the x-y plane, or the plane itself beside the solid.
+    /// </summary>
     private Vertex FrontAt(Vector2 place)
     {
         const float Slack = -1e-6f;

@@ -42,7 +42,7 @@ public static class Haptics
     {
         if (Enabled)
         {
-            Log.Debug($"Haptic for {seconds:0.##} s: intensity {intensity:0.##}, sharpness {sharpness:0.##}, or {fallback}");
+            Log.Debug($"Haptic intensity {intensity:0.##}, sharpness {sharpness:0.##} for {seconds} s, or {fallback}");
             isContinuous = true;
         }
     }
@@ -62,7 +62,8 @@ public static class Haptics
         {
             if (!TunedLines.TryGetValue((intensity, sharpness), out var line))
             {
-                line = TunedLines[(intensity, sharpness)] = $"Haptic intensity {intensity:0.##}, sharpness {sharpness:0.##}";
+                line = $"Haptic intensity {intensity:0.##}, sharpness {sharpness:0.##}";
+                TunedLines.Add((intensity, sharpness), line);
             }
 
             Log.Debug(line);

@@ -4,7 +4,9 @@ using static Poppet.Art.Colours.Palette;
 
 namespace Poppet.MiniGames.Rubbing;
 
-/// <summary>How the slime level looks: a wet swirl in a dish, in which the finger leaves a furrow that slowly closes.</summary>
+/// <summary>
+/// How the slime level looks: a wet swirl in a dish, in which the finger leaves a furrow that slowly closes.
+/// </summary>
 public static class SlimeScene
 {
     private const float Radius = 3.1f;

@@ -22,7 +22,7 @@ public static class SquishScene
         var toy = SquishFidgetView.Create(shape);
         toy.Soften();
         var bounds = toy.meshDeformer.Object.Require<MeshRenderer>().Bounds;
-        var stage = new Stage(backdrop, bounds with { Size = bounds.Size * new Vector3(1, 0.7f, 1) }, pitch: 80, fieldOfView: 24);
+        var stage = new Stage(backdrop, bounds, pitch: 80, fieldOfView: 24);
         var game = new FidgetDeformingMiniGame { intensity = 0.4f, sharpness = 0.4f };
         return RubbingScenery.Dress(game, stage, toy.Object, SquishFidgetView.Input(), Sounds.Squish);
     }

@@ -29,6 +29,8 @@ public class GiftBoxTests
         game.Tap("Open");
         game.WatchAdvert();
         game.Until("the toy to fly off over the next level", () => isTaken);
+        var button = game.Screens.gameplayPanel.collectionButton.Object;
+        game.Until("the collection button to shake", () => button.LocalRotation != Quaternion.Identity, 0.1f);
 
         Assert.True(game.IsLevelReady);
         Assert.Matches("Rare.*GiftBoxRewarded", Assert.Single(Unlocks(game)));

@@ -1,6 +1,8 @@
 namespace Poppet.Game.Collection.Deformation;
 
-/// <summary>Dents its object's mesh where it is pushed; every vertex hangs on a damped spring that brings it back.</summary>
+/// <summary>
+/// Dents its object's mesh where it is pushed; every vertex hangs on a damped spring that brings it back.
+/// </summary>
 public sealed class MeshDeformer : Component
 {
     /// <summary>The layer of the toys that answer the finger.</summary>

@@ -1,6 +1,8 @@
 namespace Poppet.Game.Collection.Deformation;
 
-/// <summary>Makes a mesh lag behind and wobble like jelly when its object moves: its top fully, its bottom not at all.</summary>
+/// <summary>
+/// Makes a mesh lag behind and wobble like jelly when its object moves: its top fully, its bottom not at all.
+/// </summary>
 public sealed class WobbleEffect : Component
 {
     public MeshRenderer baseMeshFilter = null!;

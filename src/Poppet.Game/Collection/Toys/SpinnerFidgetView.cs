@@ -33,7 +33,8 @@ public static class SpinnerFidgetView
     }
 
     private static Solid Hub(Color colour, Color bearing) => Solid.Join(
-        Solid.Lathe(Stroke.Straight((0, -0.17), (0.29, -0.17), (0.32, 0.1), (0.3, 0.14), (0, 0.14)), sides: 28).Painted(bearing),
+        Solid.Lathe(Stroke.Straight((0, -0.17), (0.29, -0.17), (0.32, 0.1), (0.3, 0.14), (0, 0.14)), sides: 28)
+            .Painted(bearing),
         Solid.Ellipsoid(2 * HubRadius, 2 * HubRadius, 0.2f, sides: 28).Painted(colour)
             .Wearing(Faces.Happy(0.42f)).At(0, 0, -0.13f).LaidFlat());
 }

@@ -39,7 +39,9 @@ public sealed class SquishFidget : Fidget
         deformerInput = cameraObject.Require<MeshDeformerInput>();
     }
 
-    /// <summary>Lets a <see cref="MeshDeformerInput"/> dent the toy, for whoever brings their own sound and rules.</summary>
+    /// <summary>
+    /// Lets a <see cref="MeshDeformerInput"/> dent the toy, for whoever brings their own sound and rules.
+    /// </summary>
     public void Soften()
     {
         meshDeformer.Object.Layer = MeshDeformer.Layer;

@@ -3,7 +3,9 @@ using Poppet.Game.Collection.Deformation;
 
 namespace Poppet.Game.Collection.Toys;
 
-/// <summary>Builds squishies. A toy lies on its back about its origin, and its body is kinematic until it is thrown.</summary>
+/// <summary>
+/// Builds squishies. A toy lies on its back about its origin, and its body is kinematic until it is thrown.
+/// </summary>
 public static class SquishFidgetView
 {
     /// <summary>A push fades over one unit of the mesh, so the mesh's size settles how wide a dent is.</summary>

@@ -4,7 +4,9 @@ using Poppet.Game.Screens;
 
 namespace Poppet.Game.Collection.UI;
 
-/// <summary>The three looks of the collection screen. Each has a canvas of its own, over the shell's and the stages.</summary>
+/// <summary>
+/// The three looks of the collection screen. Each has a canvas of its own, over the shell's and the stages.
+/// </summary>
 public static class CollectionView
 {
     private const float GridWidth = 980;
@@ -43,7 +45,8 @@ public static class CollectionView
             Tabs(panel).Anchored(Anchor.Bottom, 0, DrawerHeight + Gap));
     }
 
-    private static FidgetCollectionPanel Browsing(FidgetCollectionPanel panel, Backdrop backdrop, Image shelves, Row tabs) =>
+    private static FidgetCollectionPanel Browsing(
+        FidgetCollectionPanel panel, Backdrop backdrop, Image shelves, Row tabs) =>
         Mount(panel, backdrop).With(
             ShowcaseArea(panel).Stretched(Edges.Symmetric(Theme.Margin, 380)),
             panel.browser = new UIObject("Browser")
@@ -58,7 +61,8 @@ public static class CollectionView
     private static FidgetCollectionPanel Mount(FidgetCollectionPanel panel, Backdrop backdrop)
     {
         var sky = new Camera { Sky = backdrop.ToSky(), Layers = default, Depth = ShowcaseScene.CameraDepth - 0.5f };
-        var canvas = new Canvas(ShowcaseScene.CanvasOrder) { sky.Inactive().ShownWith(panel), panel.Stretched().Blocking() };
+        var canvas = new Canvas(ShowcaseScene.CanvasOrder) { sky.Object, panel.Stretched().Blocking() };
+        sky.Inactive().ShownWith(panel);
         canvas.Camera.Inactive().ShownWith(panel);
         return panel;
     }
@@ -92,8 +96,10 @@ public static class CollectionView
     private static Image Shelves(FidgetCollectionPanel panel, int columns)
     {
         panel.tierPanelsOrdered = [.. TierKeys.Select((key, tier) =>
-            Shelf(columns, counts: false, Localized.Of(key, text => Theme.Badge(text, CollectionWidgets.TierColours[tier], 84))))];
-        return Drawer(panel, new Column(spacing: 36) { Padding = new Edges(Top: 16, Bottom: 120) }.With(panel.tierPanelsOrdered));
+            Shelf(columns, counts: false,
+                Localized.Of(key, text => Theme.Badge(text, CollectionWidgets.TierColours[tier], 84))))];
+        var content = new Column(spacing: 36) { Padding = new Edges(Top: 16, Bottom: 120) };
+        return Drawer(panel, content.With(panel.tierPanelsOrdered));
     }
 
     private static FidgetCollectionTierPanel Shelf(int columns, bool counts, params Label[] heading)

@@ -77,7 +77,9 @@ public static class CollectionWidgets
                 label.Stretched(new Edges(picture is null ? height / 3 : height, lip, height / 3, 0)),
             };
             tag.Sized(width * 0.84f, height).Anchored(Anchor.Bottom, 0, width * 0.1f);
-            return picture is null ? tag : tag.With(Theme.Picture(picture, height * 0.8f).Anchored(Anchor.Left, height / 5, lip / 2));
+            return picture is null
+                ? tag
+                : tag.With(Theme.Picture(picture, height * 0.8f).Anchored(Anchor.Left, height / 5, lip / 2));
         }
     }
 
@@ -114,5 +116,6 @@ public static class CollectionWidgets
         return button;
     }
 
-    private static UIObject Field(params IPlaceable[] parts) => new UIObject("Field") { parts.Select(part => part.Object) }.Stretched();
+    private static UIObject Field(params IPlaceable[] parts) =>
+        new UIObject("Field") { parts.Select(part => part.Object) }.Stretched();
 }

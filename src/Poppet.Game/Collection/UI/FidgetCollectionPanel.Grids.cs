@@ -18,7 +18,8 @@ public sealed partial class FidgetCollectionPanel
 
     private LayoutGroup? TabsLayout => categoryTabsContainer.Object as LayoutGroup;
 
-    private IEnumerable<FidgetCollectionItemWidget> AllCells => tierPanelsOrdered.SelectMany(grid => grid.ItemWidgetInstances);
+    private IEnumerable<FidgetCollectionItemWidget> AllCells =>
+        tierPanelsOrdered.SelectMany(grid => grid.ItemWidgetInstances);
 
     private IEnumerable<FidgetCollectionItemWidget> ShownCells => tierPanelsOrdered.SelectMany(grid => grid.VisibleItems);
 
@@ -26,7 +27,8 @@ public sealed partial class FidgetCollectionPanel
     {
         TabsLayout?.LayoutEnabled = true;
         categoryTabsContainer.Object.DestroyAllChildren();
-        categoryTabToggles = [.. Collection.FidgetCategoryDatas.Where(category => !category.HideInCollection).Select(AddTab)];
+        categoryTabToggles =
+            [.. Collection.FidgetCategoryDatas.Where(category => !category.HideInCollection).Select(AddTab)];
         UpdateProgress();
         Array.ForEach(tierPanelsOrdered, grid => grid.OnItemWidgetClick += TierPanel_OnItemWidgetClick);
     }

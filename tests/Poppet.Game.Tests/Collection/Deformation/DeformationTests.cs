@@ -44,7 +44,8 @@ public sealed class DeformationTests : IDisposable
     [InlineData(WobbleEffect.WobblePreset.Jelly, 1, true)]
     [InlineData(WobbleEffect.WobblePreset.Custom, 1, true)]
     [InlineData(WobbleEffect.WobblePreset.Custom, -3, false)]
-    public void A_moved_jelly_lags_at_its_top_only_then_settles_and_sleeps(WobbleEffect.WobblePreset preset, float mass, bool lags)
+    public void A_moved_jelly_lags_at_its_top_only_then_settles_and_sleeps(
+        WobbleEffect.WobblePreset preset, float mass, bool lags)
     {
         var ball = new Model(rest);
         var wobble = ball.Add(new WobbleEffect { baseMeshFilter = ball.Renderer, preset = preset, effectMass = mass });
@@ -71,7 +72,8 @@ public sealed class DeformationTests : IDisposable
 
     private (Vector3 From, Vector3 By)[] Moves(Model model) =>
     [
-        .. rest.Vertices.ToArray().Zip(model.Renderer.Mesh.Vertices.ToArray(), (was, now) => (was.Position, now.Position - was.Position)),
+        .. rest.Vertices.ToArray()
+            .Zip(model.Renderer.Mesh.Vertices.ToArray(), (was, now) => (was.Position, now.Position - was.Position)),
     ];
 
     private float Strain(Model model) => Moves(model).Max(move => move.By.Length());

@@ -49,17 +49,17 @@ public sealed class ShowcaseTests
             game.Tap(id);
             game.Step(2);
             var mesh = game.Showcase.OpenStage!.Toy!.Object.GetInChildren<MeshRenderer>()!.Mesh;
-            var (top, height) = mesh.Vertices.ToArray().Select(vertex => vertex.Position.Y).Index().MaxBy(v => v.Item);
+            var (top, rest) = mesh.Vertices.ToArray().Index().MaxBy(vertex => vertex.Item.Position.Y);
             Assert.True(ShowsHint(game));
 
             game.Press(game.ShownToyPoint);
             game.Pass(1);
-            Assert.InRange(mesh.Vertices[top].Position.Y, -height, height * 0.7f);
+            Assert.InRange(Vector3.Distance(rest.Position, mesh.Vertices[top].Position), 1, 4);
             Assert.Equal((true, false), (IsHeard(game, Sounds.Squish), ShowsHint(game)));
 
             game.Release();
             game.Pass(5.8f);
-            Assert.Equal(height, mesh.Vertices[top].Position.Y, 0.01f);
+            Assert.InRange(Vector3.Distance(rest.Position, mesh.Vertices[top].Position), 0, 0.01f);
             Assert.Equal((false, false), (IsHeard(game, Sounds.Squish), ShowsHint(game)));
             game.Until("the hint", () => ShowsHint(game), withinSeconds: 0.4f);
         }
@@ -92,7 +92,8 @@ public sealed class ShowcaseTests
     [InlineData(0, 100, 0, 3, 15)]
     [InlineData(0, 100, 0, 20, 0)]
     [InlineData(0, 0.1f, 0, 0, 0)]
-    public void A_flick_spins_by_its_last_movement_and_its_side(float x, float dx, float dy, int framesStill, float anticlockwise)
+    public void A_flick_spins_by_its_last_movement_and_its_side(
+        float x, float dx, float dy, int framesStill, float anticlockwise)
     {
         using var game = Visit("Spinners");
         var spinner = (SpinnerFidget)game.Showcase.OpenStage!.Toy!;

@@ -14,9 +14,11 @@ public sealed class CollectionPanelTests
     [InlineData(false, 2, new[] { 6, 3, 3 })]
     public void Each_variant_browses_shows_a_toy_and_leaves_the_level_as_it_was(bool inventory, int mode, int[] grids)
     {
-        using var game = TestGame.Start("2", remote: new { FidgetTradingCollectionInventory = inventory, CollectionPanelMode = mode });
+        var remote = new { FidgetTradingCollectionInventory = inventory, CollectionPanelMode = mode };
+        using var game = TestGame.Start("2", remote: remote);
         var ui = game.Screens;
-        var panel = inventory ? ui.fidgetCollectionPanel_v3 : mode == 1 ? ui.fidgetCollectionPanel : ui.fidgetCollectionPanel_v2;
+        var panel = inventory ? ui.fidgetCollectionPanel_v3
+            : mode == 1 ? ui.fidgetCollectionPanel : ui.fidgetCollectionPanel_v2;
 
         game.OpenCollection("Spinners");
         Assert.True(panel.IsShown);
@@ -99,9 +101,12 @@ public sealed class CollectionPanelTests
         var visits = game.AnalyticsEvents
             .Where(logged => logged.Name.StartsWith("Collection", StringComparison.Ordinal))
             .Select(logged => JsonNode.Parse(logged.Parameters)!)
-            .Select(values => $"{values["Status"]} {values["FidgetID"] ?? "panel"} {(int)float.Parse($"{values["PlayTime"]}")}");
+            .Select(values => $"{values["Status"]} {values["FidgetID"] ?? "panel"} {(int)(float)values["PlayTime"]!}");
         Assert.Equal(
-            ["Open popit-square 0", "Open panel 0", "Close popit-square 2", "Open popit-heart 0", "Close popit-heart 0", "Close panel 2"],
+            [
+                "Open popit-square 0", "Open panel 0", "Close popit-square 2",
+                "Open popit-heart 0", "Close popit-heart 0", "Close panel 2",
+            ],
             visits);
     }
 
