@@ -95,13 +95,13 @@ public class FortuneWheelTests
             toy.SetAsUnlocked(silent: true);
         }
 
-        var tables = Enumerable.Range(0, 20).Select(_ => ((FortuneWheelMiniGame)game.Level).GetWheelData(isSpecial)).ToList();
+        var level = (FortuneWheelMiniGame)game.Level;
+        var toys = level.GetWheelData(isSpecial).Where(slice => slice.fidgetData is not null);
+        var purses = Enumerable.Range(0, 20).SelectMany(_ => level.GetWheelData(isSpecial)).Where(slice => slice.award > 0);
 
-        Assert.Equal(toyWeights, tables[0].Where(slice => slice.fidgetData is not null).Select(slice => slice.weight).Order());
+        Assert.Equal(toyWeights, toys.Select(slice => slice.weight).Order());
         (int, int)[] coins = [(450, 40), (600, 30), (1200, 20), (1800, 10)];
-        Assert.Equal(
-            coins[(isSpecial ? 1 : 0)..],
-            tables.SelectMany(table => table).Where(slice => slice.award > 0).Select(slice => (slice.award, slice.weight)).Distinct().Order());
+        Assert.Equal(coins[(isSpecial ? 1 : 0)..], purses.Select(slice => (slice.award, slice.weight)).Distinct().Order());
     }
 
     [Theory]
@@ -121,7 +121,8 @@ public class FortuneWheelTests
     {
         using var world = new Testing.TestWorld();
         var wheel = FortuneWheelScene.Build(default);
-        wheel.StandartFortuneWheel.Init(wheel.WheelPiece, [new(0, null, 1, weight: 1), new(1, null, 1, weight: 3), new(2, null, 1, weight: 1)]);
+        FortuneWheel.WheelPieceData slice = new(id: 0, fidgetData: null, award: 1, weight: 1);
+        wheel.StandartFortuneWheel.Init(wheel.WheelPiece, [slice, slice with { weight = 3 }, slice]);
 
         var draws = Enumerable.Range(0, 5000).CountBy(_ => wheel.StandartFortuneWheel.Spin()).OrderBy(count => count.Key);
 

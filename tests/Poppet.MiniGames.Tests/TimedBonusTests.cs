@@ -58,7 +58,8 @@ public class TimedBonusTests
     [Fact]
     public void An_advert_buys_one_replay_which_counts_from_zero_and_ends_by_itself()
     {
-        using var game = TestGame.Start("507,2", remote: new { FidgetBonusLevelFinishPanelMode = 5, FidgetBonusLevelTime = 3 });
+        var remote = new { FidgetBonusLevelFinishPanelMode = 5, FidgetBonusLevelTime = 3 };
+        using var game = TestGame.Start("507,2", remote: remote);
         var level = (FidgetBonusLevelMiniGame)game.Level;
         var timesShown = 0;
         World.Find<FidgetBonusLevelMiniGameUI>()!.OnChangeInfoTextRequested += text => timesShown += text == "" ? 1 : 0;

@@ -60,7 +60,8 @@ public static class FortuneWheelScene
 
         var top = Pill(width, Height, 2 * Face, colour).With(face);
         return new ButtonAnimationScript { ButtonTop = top }
-            .With(top, Pill(width + 0.16f, Height + 0.16f, 0.14f, Palette.White), new BoxCollider(width + 0.2f, 2 * Face, Height + 0.1f))
+            .With(top, Pill(width + 0.16f, Height + 0.16f, 0.14f, Palette.White))
+            .With(new BoxCollider(width + 0.2f, 2 * Face, Height + 0.1f))
             .At(0, ButtonRow, 0).Turned(-92, 0, 0).OnLayer(ButtonLayer);
     }
 
@@ -78,7 +79,8 @@ public static class FortuneWheelScene
 
     /// <summary>Lies flat.</summary>
     private static Model Pill(float width, float height, float thickness, Color colour) => new(
-        MeshCache.Get((width, height, thickness), () =>
-            Solid.Extrude(Outline.Rectangle(width, height, height / 2.05f), thickness, MathF.Min(0.09f, thickness / 2.2f)).LaidFlat()),
+        MeshCache.Get((width, height, thickness), () => Solid
+            .Extrude(Outline.Rectangle(width, height, height / 2.05f), thickness, MathF.Min(0.09f, thickness / 2.2f))
+            .LaidFlat()),
         Materials.Silicone(colour));
 }

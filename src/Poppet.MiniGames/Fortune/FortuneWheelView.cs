@@ -31,7 +31,12 @@ public static class FortuneWheelView
         var screen = new FortuneWheelRewardScreen
         {
             modelContainer = new SceneObject("Toy").Rocking(new Vector3(0, 28, 0), period: 3.2f),
-            modelRotationOverride = { [FidgetType.Bubble] = FaceOn, [FidgetType.Squish] = FaceOn, [FidgetType.Spinner] = FaceOn },
+            modelRotationOverride =
+            {
+                [FidgetType.Bubble] = FaceOn,
+                [FidgetType.Squish] = FaceOn,
+                [FidgetType.Spinner] = FaceOn,
+            },
             rarityText = [.. Tiers.Select((tier, i) => TierLabel(tier.Key, CollectionWidgets.TierColours[i]))],
         };
         screen.lightObject = new UIObject("Limelight")

@@ -3,7 +3,7 @@ using Poppet.Game.Collection.UI;
 
 namespace Poppet.MiniGames.Fortune;
 
-/// <summary>Builds the wheels and their slices. A wheel faces the viewer with its first slice on top, under the flapper.</summary>
+/// <summary>Builds the wheels and their slices. A wheel faces the viewer with its first slice on top.</summary>
 internal static class WheelModel
 {
     private const float FaceRadius = 1.18f;
@@ -31,8 +31,9 @@ internal static class WheelModel
             .Painted(Palette.White),
         Solid.Sphere(0.095f, sides: 12).At(0, 0, -0.03f).Painted(Palette.Cherry)).ToMesh();
 
-    private static Mesh Stand => field ??= Solid.Extrude(
-        Outline.Polygon((-0.2, -0.9), (0.2, -0.9), (0.75, -1.8), (-0.75, -1.8)).Rounded(0.08f), 0.14f).At(0, 0, 0.2f).ToMesh();
+    private static Mesh Stand => field ??= Solid
+        .Extrude(Outline.Polygon((-0.2, -0.9), (0.2, -0.9), (0.75, -1.8), (-0.75, -1.8)).Rounded(0.08f), 0.14f)
+        .At(0, 0, 0.2f).ToMesh();
 
     public static FortuneWheel Wheel(Material frame, Color lamps, int sliceCount)
     {
@@ -77,15 +78,19 @@ internal static class WheelModel
         return piece.With(wedge, prize.At(0, SliceThickness / 2 + 0.01f, 0).Turned(90, 0, 0));
     }
 
-    private static Solid Wedge(float halfAngle) => Solid
-        .Extrude(Outline.Polygon([Vector2.Zero, .. Stroke.Arc(FaceRadius, 90 - halfAngle, 90 + halfAngle, 8)]).Offset(-Seam), SliceThickness, 0.03f)
-        .LaidFlat();
+    private static Solid Wedge(float halfAngle)
+    {
+        var sector = Outline.Polygon([Vector2.Zero, .. Stroke.Arc(FaceRadius, 90 - halfAngle, 90 + halfAngle, 8)]);
+        return Solid.Extrude(sector.Offset(-Seam), SliceThickness, bevel: 0.03f).LaidFlat();
+    }
 
     /// <summary>A glow behind the toy, and one star for each step of its tier.</summary>
     private static SceneObject TierMarker(int tier) => new SceneObject("Tier")
     {
-        new SpriteRenderer(Symbols.Glow, 0.95f) { Color = CollectionWidgets.TierColours[tier].Lighter(0.75f), SortingOrder = -1 }.At(0, 0.78f, 0),
-        Enumerable.Range(0, tier + 1).Select(star => new SpriteRenderer(Pictures.Star, 0.17f).At((star - tier / 2f) * 0.13f, 0.42f, -0.01f)),
+        new SpriteRenderer(Symbols.Glow, 0.95f) { Color = CollectionWidgets.TierColours[tier].Lighter(0.75f), SortingOrder = -1 }
+            .At(0, 0.78f, 0),
+        Enumerable.Range(0, tier + 1)
+            .Select(star => new SpriteRenderer(Pictures.Star, 0.17f).At((star - tier / 2f) * 0.13f, 0.42f, -0.01f)),
     }.Inactive();
 
     private static LampController Lamps(Color colour)

@@ -12,7 +12,8 @@ public static class BonusScene
     private static readonly Backdrop Backdrop = new(Palette.Indigo, Palette.Orchid, Pattern.Rays, 0.14f);
 
     private static readonly Ramp Stripes = new(
-        Palette.Berry, Palette.Coral, Palette.Tangerine, Palette.Lemon, Palette.Lime, Palette.Mint, Palette.Sky, Palette.Grape);
+        Palette.Berry, Palette.Coral, Palette.Tangerine, Palette.Lemon,
+        Palette.Lime, Palette.Mint, Palette.Sky, Palette.Grape);
 
     private static readonly PopItShape Shape = new("Bonus", () => Outline.Rectangle(6.1f, 8.1f, 0.55f), Stripes)
     {

@@ -29,7 +29,7 @@ internal sealed class ChestModel : SceneObject
         lid = new Model(MeshCache.Get(wood, () => Lid(wood).At(0, 0, -Depth / 2)), Lacquer).At(Hinge);
         chest = new SceneObject("Body") { new Model(MeshCache.Get(wood, () => Trunk(wood)), Lacquer), lid, hoard };
         Add(chest);
-        Add(new SpriteRenderer(Symbols.Glow, 3.6f) { Color = Palette.Plum.WithAlpha(0.7f) }.At(0, -0.05f, 0).Turned(90, 0, 0));
+        Add(Shadow());
         Add(Animator = new Animator(
             new Clip("Idle", Rng.Range(3f, 6f), Fidget) { Loops = true },
             new Clip(ChestRoomChestItem.OpenTrigger, ChestRoomChestItem.OpeningSeconds, Open)
@@ -52,6 +52,9 @@ internal sealed class ChestModel : SceneObject
         Solid.Repeat(9, i => Solid.Cylinder(0.22f, 0.08f, 0.02f, sides: 10)
             .Rotated(-20 - i * 37 % 45, i * 53 % 60 - 30, 0)
             .At((i % 5 - 2) * 0.3f + i / 5 * 0.15f, 0.2f + i / 5 * 0.17f, i / 5 * 0.32f - 0.28f))).ToMesh();
+
+    private static SpriteRenderer Shadow() =>
+        new SpriteRenderer(Symbols.Glow, 3.6f) { Color = Palette.Plum.WithAlpha(0.7f) }.At(0, -0.05f, 0).Turned(90, 0, 0);
 
     private static Solid Trunk(Color wood) => Solid.Join(
         Solid.Repeat(2, plank => Solid.Box(Width, Height / 2, Depth, 0.08f)

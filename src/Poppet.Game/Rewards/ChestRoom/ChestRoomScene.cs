@@ -16,8 +16,8 @@ public static class ChestRoomScene
 
     public static ChestRoomMiniGame Build(LevelVisit visit)
     {
-        var panel = new ChestRoomPanel();
-        panel.chestsContainer = new Grid(Columns, spacing: 20) { Enumerable.Range(0, Columns * Columns).Select(_ => Chest()) };
+        var chests = Enumerable.Range(0, Columns * Columns).Select(_ => Chest());
+        var panel = new ChestRoomPanel { chestsContainer = new Grid(Columns, spacing: 20) { chests } };
         panel.Stretched().With(
             panel.bestRewardPanel = BestReward().Pinned(Anchor.Top, 0, GameplayView.StatusRow - 10),
             Theme.Card(1000, 1010, Palette.Plum).At(0, -20),
