@@ -6,7 +6,9 @@ using Poppet.Game.Flow;
 
 namespace Poppet.Players.Levels;
 
-/// <summary>Follows the tutorial if there is one; otherwise throws toys until the deal is fair, and then accepts it.</summary>
+/// <summary>
+/// Follows the tutorial if there is one; otherwise throws toys until the deal is fair, and then accepts it.
+/// </summary>
 public sealed class TradingPlayer() : LevelPlayer<FidgetTradingRemasteredMiniGame>(101)
 {
     /// <summary>Above this the opponent is slow to agree.</summary>
@@ -22,7 +24,9 @@ public sealed class TradingPlayer() : LevelPlayer<FidgetTradingRemasteredMiniGam
     public static bool AwaitTurn(TestGame game)
     {
         var player = Table(game).mainPlayerController;
-        game.PastAdvertsUntil("the player's turn", () => (player.CanAct && !game.ShowsInterstitial) || !game.Level.IsPrepared);
+        game.PastAdvertsUntil(
+            "the player's turn",
+            () => (player.CanAct && !game.ShowsInterstitial) || !game.Level.IsPrepared);
         game.Pass(player.CanAct ? ThinkSeconds : 0);
         return player.CanAct;
     }
@@ -30,8 +34,11 @@ public sealed class TradingPlayer() : LevelPlayer<FidgetTradingRemasteredMiniGam
     public static void Press(TestGame game, FidgetTradingAction action) =>
         game.Tap(game.ScreenPointOf(Table(game).mainPlayerController.GetActionButton(action)!));
 
-    /// <summary>Throws the most valuable toy at hand, getting one by advert if need be. False if there is none to be had.</summary>
-    public static bool Throw(TestGame game) => Panel.collectionInventory.IsRunning ? ThrowFromCollection(game) : ThrowFromRow(game);
+    /// <summary>
+    /// Throws the most valuable toy at hand, getting one by advert if need be. False if there is none to be had.
+    /// </summary>
+    public static bool Throw(TestGame game) =>
+        Panel.collectionInventory.IsRunning ? ThrowFromCollection(game) : ThrowFromRow(game);
 
     /// <summary>Opens the toy's tab, drags its cell into view, and taps it.</summary>
     public static void TapInCollection(TestGame game, FidgetData fidget)
@@ -76,7 +83,9 @@ public sealed class TradingPlayer() : LevelPlayer<FidgetTradingRemasteredMiniGam
 
     private static bool ThrowFromRow(TestGame game)
     {
-        var best = World.FindAll<ThrowItemButton>().Where(slot => game.CanTap(slot.Button)).MaxBy(slot => slot.FidgetData!.TradingValue);
+        var best = World.FindAll<ThrowItemButton>()
+            .Where(slot => game.CanTap(slot.Button))
+            .MaxBy(slot => slot.FidgetData!.TradingValue);
         if (best is not null)
         {
             game.Tap(best.Button);

@@ -72,7 +72,8 @@ public sealed partial class FidgetTradingRemasteredMiniGame : BaseMiniGame
             return;
         }
 
-        PlayerControllerBase side = newTurnState == FidgetTradingTurnState.MainPlayer ? mainPlayerController : opponentController;
+        PlayerControllerBase side =
+            newTurnState == FidgetTradingTurnState.MainPlayer ? mainPlayerController : opponentController;
         side.SetTurn(lastAction, DealQuality);
         OnTurnSwitched?.Invoke(side);
     }

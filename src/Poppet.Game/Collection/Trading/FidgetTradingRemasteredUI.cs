@@ -7,13 +7,15 @@ using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Collection.Trading;
 
-/// <summary>The trading table's overlay: the inventory, the deal bar, the opponent's moods, the scam offer and the hints.</summary>
+/// <summary>
+/// The trading table's overlay: the inventory, the deal bar, the opponent's moods, the scam offer and the hints.
+/// </summary>
 public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRemasteredMiniGame>
 {
     private const float HintDrop = 80;
 
     /// <summary>There is no room for the hand below the inventory, so it points at that from the side.</summary>
-    private const float SidewaysTilt = 100;
+    private const float SidewaysTilt = 68;
 
     private const float IntroDelay = 0.5f;
     private const float IntroSlideSeconds = 0.75f;
@@ -35,7 +37,8 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
     private float infoTextCenterY;
     private Tween? intro;
 
-    private EmojiFeedbackWidget Emojis => RemoteConfigs.IsEmojiRemakeActive ? emojiFeedbackWidgetRemake : emojiFeedbackWidget;
+    private EmojiFeedbackWidget Emojis =>
+        RemoteConfigs.IsEmojiRemakeActive ? emojiFeedbackWidgetRemake : emojiFeedbackWidget;
 
     protected override void Awake()
     {
@@ -91,7 +94,8 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
 
     private static void Ads_OnBannerLoaded(string platformID, string adUnitID) => MarketingSDK.Ads?.HideBanner();
 
-    private static void Ads_OnBannerShowed(string platformID, string adUnitID, string gameScreen) => MarketingSDK.Ads?.HideBanner();
+    private static void Ads_OnBannerShowed(string platformID, string adUnitID, string gameScreen) =>
+        MarketingSDK.Ads?.HideBanner();
 
     private void PlayIntro()
     {
@@ -142,7 +146,8 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
     {
         var isOnInventory = position == Vector3.Zero;
         var viewport = isOnInventory
-            ? UICamera.WorldToViewport(activeFidgetTradingInventory?.GetFirstItemPos() ?? collectionInventory.GetFirstItemPos())
+            ? UICamera.WorldToViewport(
+                activeFidgetTradingInventory?.GetFirstItemPos() ?? collectionInventory.GetFirstItemPos())
             : miniGame.miniGameCamera.WorldToViewport(position);
         tutorialTapWidget.Element.AnchoredPosition = viewport.XY * Element.Size - new Vector2(0, HintDrop);
         tutorialTapWidget.Tilted(isOnInventory ? SidewaysTilt : 0);

@@ -3,7 +3,9 @@ using Poppet.Game.Localization;
 
 namespace Poppet.Game.Collection.Trading;
 
-/// <summary>Leads the first trade: throw a toy, ask for more, accept. Each step allows one action and fixes the answer.</summary>
+/// <summary>
+/// Leads the first trade: throw a toy, ask for more, accept. Each step allows one action and fixes the answer.
+/// </summary>
 public sealed class FidgetTradingTutorial
 {
     private FidgetTradingRemasteredMiniGame miniGame = null!;

@@ -50,7 +50,10 @@ public sealed class ScamOffer : UIComponent
     {
         if (miniGame.mainPlayerController.CanAct)
         {
-            MarketingSDK.Ads?.ShowRewarded(Advert_OnClosed, "Trading_ScamButton", FidgetTradingRemasteredMiniGame.AdvertScreen);
+            MarketingSDK.Ads?.ShowRewarded(
+                Advert_OnClosed,
+                "Trading_ScamButton",
+                FidgetTradingRemasteredMiniGame.AdvertScreen);
         }
     }
 

@@ -29,8 +29,8 @@ public static class CollectionWidgets
 
     /// <param name="width">The cell's width; everything on it follows.</param>
     /// <param name="counts">Whether the cell shows the copies owned, and offers the toy again when there are none.</param>
-    /// <param name="invites">Whether an owned toy invites the player to play with it.</param>
-    public static FidgetCollectionItemWidget Cell(float width, bool counts, bool invites = true)
+    /// <param name="invitationKey">The text that says what a tap on an owned toy does.</param>
+    public static FidgetCollectionItemWidget Cell(float width, bool counts, string invitationKey = "Play")
     {
         var cell = new FidgetCollectionItemWidget
         {
@@ -54,11 +54,7 @@ public static class CollectionWidgets
                 cell.rewardedItemCount = Corner(Palette.Grape)));
         Theme.Pressable(cell.Button);
         cell.iconImageDisabled.Material = Faded;
-        if (invites)
-        {
-            cell.With(cell.viewField = Tag(Localized.Of("Play", text => Lettering(text, Palette.Sky)), Palette.Sky));
-        }
-
+        cell.With(cell.viewField = Tag(Localized.Of(invitationKey, text => Lettering(text, Palette.Sky)), Palette.Sky));
         return counts ? cell.With(cell.countField = Field(cell.countText = Corner(Palette.Berry))) : cell;
 
         Image Icon() => Theme.Picture(null, width * 0.8f).At(0, width * 0.15f);

@@ -18,7 +18,8 @@ public sealed class OpponentMindTests : IDisposable
 
     public OpponentMindTests()
     {
-        RemoteConfigs.FidgetTradingAITradeQualityThresholdMin = RemoteConfigs.FidgetTradingAITradeQualityThresholdMax = 50;
+        RemoteConfigs.FidgetTradingAITradeQualityThresholdMin =
+            RemoteConfigs.FidgetTradingAITradeQualityThresholdMax = 50;
         RemoteConfigs.FidgetTradingAIDenyQualityThresholdMin = RemoteConfigs.FidgetTradingAIDenyQualityThresholdMax = 75;
     }
 
@@ -47,7 +48,8 @@ public sealed class OpponentMindTests : IDisposable
         Assert.DoesNotContain(Deny, answers);
         Assert.All(
             new[] { (More, more), (Trade, trade), (Throw, toss) },
-            odds => Assert.Equal(odds.Item2, 100.0 * answers.Count(answer => answer == odds.Item1) / Minds, tolerance: 3));
+            odds =>
+                Assert.Equal(odds.Item2, 100.0 * answers.Count(answer => answer == odds.Item1) / Minds, tolerance: 3));
     }
 
     [Theory]
@@ -70,7 +72,12 @@ public sealed class OpponentMindTests : IDisposable
     [InlineData(true, More, Good, 0, 0)]
     [InlineData(true, Throw, Neutral, 0, 50)]
     [InlineData(false, Throw, Neutral, 0, 0)]
-    public void Moods_show_its_opinion_half_of_the_time(bool hasMoods, FidgetTradingAction other, float quality, int happy, int annoyed)
+    public void Moods_show_its_opinion_half_of_the_time(
+        bool hasMoods,
+        FidgetTradingAction other,
+        float quality,
+        int happy,
+        int annoyed)
     {
         RemoteConfigs.IsEmojiRemakeActive = hasMoods;
         for (var i = 0; i < Minds; i++)

@@ -47,7 +47,8 @@ public sealed class TradingInventoryTests
     [Fact]
     public void No_banner_covers_the_double_row_until_the_trade_is_over()
     {
-        using var game = StartTrading(new { FidgetTradingCollectionInventory = false, FidgetTradingDoubleRowInventory = true });
+        using var game =
+            StartTrading(new { FidgetTradingCollectionInventory = false, FidgetTradingDoubleRowInventory = true });
         MarketingSDK.Ads!.ShowBanner();
         game.Pass(1);
         Assert.False(ShowsBanner());

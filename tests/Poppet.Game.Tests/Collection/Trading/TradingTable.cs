@@ -22,7 +22,10 @@ internal static class TradingTable
     public static FidgetCollectionManager Hoard => GameManager.Instance.fidgetCollectionManager;
 
     /// <summary>A game of nothing but trades, past the tutorial.</summary>
-    public static TestGame StartTrading(object? remote = null, int seed = 1, int? coins = null) => TestGame.Start(new GameSetup
+    public static TestGame StartTrading(
+        object? remote = null,
+        int seed = 1,
+        int? coins = null) => TestGame.Start(new GameSetup
     {
         LevelOrder = "101",
         Seed = seed,

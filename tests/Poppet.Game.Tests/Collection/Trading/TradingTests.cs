@@ -16,7 +16,10 @@ public sealed class TradingTests
     [InlineData(true, false, true)]
     [InlineData(false, false, true)]
     [InlineData(false, true, false)]
-    public void The_tutorial_allows_only_what_it_points_at_and_ends_in_a_won_trade(bool collection, bool doubleRow, bool playerStarts)
+    public void The_tutorial_allows_only_what_it_points_at_and_ends_in_a_won_trade(
+        bool collection,
+        bool doubleRow,
+        bool playerStarts)
     {
         using var game = TestGame.Start("101", remote: new
         {
@@ -83,7 +86,9 @@ public sealed class TradingTests
             Assert.Equal(
                 all.Select(toy => (toy.ID, toy.Count)),
                 Hoard.CollectionSaveManager.LoadFidgetCollectionData()!.Select(saved => (saved.id, saved.count)));
-            Assert.True(!isDeal || Opponent.ThrownObjects.All(won => won.Object.Position.Z < -9), "A toy was not swept up.");
+            Assert.True(
+                !isDeal || Opponent.ThrownObjects.All(won => won.Object.Position.Z < -9),
+                "A toy was not swept up.");
             game.UntilLevelIsReady();
         }
 
@@ -111,6 +116,30 @@ public sealed class TradingTests
             game.UntilLevelIsReady();
         }
 
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Wild_tapping_from_the_first_frame_never_leaves_the_table_stuck()
+    {
+        using var game = TestGame.Start("101");
+        for (var tap = 0; tap < 600; tap++)
+        {
+            game.Tap(new Vector2(Rng.Range(0f, Screen.Width), Rng.Range(0f, 1500f)));
+            if (game.ShowsRewardedAdvert)
+            {
+                game.WatchAdvert();
+            }
+
+            if (!game.IsLevelReady)
+            {
+                game.UntilLevelIsReady();
+            }
+        }
+
+        TradingPlayer.AwaitTurn(game);
+        Assert.InRange(game.LevelIndex, 2, int.MaxValue);
+        Assert.All(Hoard.fidgetCollectionData.AllFidgetsList, toy => Assert.InRange(toy.Count, 0, int.MaxValue));
         Assert.Empty(game.Errors);
     }
 
@@ -197,7 +226,10 @@ public sealed class TradingTests
         Assert.Single(Opponent.ThrownObjects);
         Assert.Empty(Opponent.TradeItems);
         game.Pass(1);
-        Assert.Equal(0.46f * Overlay.dealQualityBar.Element.Height, Overlay.dealQualityBar.pinImage.Element.AnchoredPosition.Y, 0.1f);
+        Assert.Equal(
+            0.46f * Overlay.dealQualityBar.Element.Height,
+            Overlay.dealQualityBar.pinImage.Element.AnchoredPosition.Y,
+            0.1f);
     }
 
     private static int Copies(PlayerControllerBase side, string id) =>
@@ -205,7 +237,11 @@ public sealed class TradingTests
 
     private static void AssertToysAreOnTheirMats()
     {
-        Assert.All(Player.ThrownObjects, toy => Assert.True(Table.mainPlayerHolderCollider.Bounds.Contains(toy.Object.Position)));
-        Assert.All(Opponent.ThrownObjects, toy => Assert.True(Table.opponentHolderCollider.Bounds.Contains(toy.Object.Position)));
+        Assert.All(
+            Player.ThrownObjects,
+            toy => Assert.True(Table.mainPlayerHolderCollider.Bounds.Contains(toy.Object.Position)));
+        Assert.All(
+            Opponent.ThrownObjects,
+            toy => Assert.True(Table.opponentHolderCollider.Bounds.Contains(toy.Object.Position)));
     }
 }

@@ -6,7 +6,9 @@ using Poppet.Utilities.Helpers;
 
 namespace Poppet.Game.Collection.Trading.Inventories;
 
-/// <summary>The player's own collection at the trading table: a tap throws a toy that they own, or buys one that they lack.</summary>
+/// <summary>
+/// The player's own collection at the trading table: a tap throws a toy that they own, or buys one that they lack.
+/// </summary>
 public sealed class FidgetTradingCollectionInventory : UIComponent
 {
     /// <summary>On the layout that holds the tabs.</summary>
@@ -113,7 +115,9 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
 
     private void Collection_OnFidgetUnlocked(FidgetCategoryData category, FidgetData fidget)
     {
-        categoryTabToggles.Find(tab => tab.Data == category)?.UpdateProgress(category.UnlockedFidgetCount, category.TotalFidgetCount);
+        categoryTabToggles.Find(tab => tab.Data == category)?.UpdateProgress(
+            category.UnlockedFidgetCount,
+            category.TotalFidgetCount);
         if (tierPanel.GetItemFromData(fidget) is not { } item)
         {
             return;

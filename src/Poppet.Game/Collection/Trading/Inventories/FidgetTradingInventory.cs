@@ -31,7 +31,8 @@ public sealed class FidgetTradingInventory : UIComponent
     public Vector3 GetFirstItemPos() => throwItemButtons[0].Object.Position;
 
     protected override void LateUpdate() =>
-        throwItemContainer.Interactable = player is { IsTurnActive: true, IsThrowProcessActive: false, IsThrowDisabled: false };
+        throwItemContainer.Interactable =
+            player is { IsTurnActive: true, IsThrowProcessActive: false, IsThrowDisabled: false };
 
     protected override void OnDestroy() => player?.OnInventoryUpdate -= Player_OnInventoryUpdate;
 

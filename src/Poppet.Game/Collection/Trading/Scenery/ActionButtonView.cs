@@ -4,7 +4,10 @@ using Poppet.Game.Localization;
 namespace Poppet.Game.Collection.Trading.Scenery;
 
 /// <summary>Makes a button of the board sink under the hand, and light up only while its side can use it.</summary>
-internal sealed class ActionButtonView(PlayerControllerBase side, FidgetTradingActionButton button, SceneObject cap) : Component
+internal sealed class ActionButtonView(
+    PlayerControllerBase side,
+    FidgetTradingActionButton button,
+    SceneObject cap) : Component
 {
     /// <summary>How far a button's top, which is its origin, is above the board.</summary>
     public const float Height = 0.36f;
@@ -20,9 +23,11 @@ internal sealed class ActionButtonView(PlayerControllerBase side, FidgetTradingA
 
     public required ActionLook Look { get; init; }
 
-    private static Mesh Cap => field ??= Solid.Extrude(Outline.Rectangle(Width, Length, 0.36f), 0.5f, 0.14f).LaidFlat().At(0, -0.25f, 0).ToMesh();
+    private static Mesh Cap => field ??=
+        Solid.Extrude(Outline.Rectangle(Width, Length, 0.36f), 0.5f, 0.14f).LaidFlat().At(0, -0.25f, 0).ToMesh();
 
-    private static Mesh Socket => field ??= Solid.Flat(Outline.Rectangle(Width + 0.12f, Length + 0.12f, 0.42f)).LaidFlat().ToMesh();
+    private static Mesh Socket => field ??=
+        Solid.Flat(Outline.Rectangle(Width + 0.12f, Length + 0.12f, 0.42f)).LaidFlat().ToMesh();
 
     public static FidgetTradingActionButton Create(PlayerControllerBase side, ActionLook look)
     {

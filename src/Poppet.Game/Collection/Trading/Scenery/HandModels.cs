@@ -13,7 +13,9 @@ internal static class HandModels
         return new SceneObject("Pointing hand") { hand.At(-hand.Index.Tip.Position) };
     }
 
-    /// <summary>Two hands that wait on either side of the view, and meet with their palms on the origin's far side.</summary>
+    /// <summary>
+    /// Two hands that wait on either side of the view, and meet with their palms on the origin's far side.
+    /// </summary>
     public static CollectingHands Collecting(Color sleeve)
     {
         var hands = new CollectingHands();

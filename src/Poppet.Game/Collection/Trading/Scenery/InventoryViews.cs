@@ -34,7 +34,7 @@ internal static class InventoryViews
             tierPanel = cells.Add(new FidgetCollectionTierPanel
             {
                 itemContainer = cells,
-                itemWidgetTemplate = () => CollectionWidgets.Cell(width: 220, counts: true, invites: false),
+                itemWidgetTemplate = () => CollectionWidgets.Cell(width: 220, counts: true, invitationKey: "Throw"),
             }),
         };
         return inventory.Stretched().Inactive().With(

@@ -22,7 +22,8 @@ internal static class TableModel
 
     /// <summary>A mat with its print, a pair of arrows between two seams, a hair above it.</summary>
     private static Solid Felt => field ??=
-        Solid.Flat(MatOutline.Offset(0.06f)).LaidFlat().At(0, -0.005f, 0) + Solid.Flat(Print()).LaidFlat().At(0, 0.005f, 0);
+        Solid.Flat(MatOutline.Offset(0.06f)).LaidFlat().At(0, -0.005f, 0)
+            + Solid.Flat(Print()).LaidFlat().At(0, 0.005f, 0);
 
     private static Mesh Top => field ??= Solid
         .Extrude(Outline.Rectangle(12, 15, 3.4f), 0.5f, 0.2f)
@@ -45,7 +46,9 @@ internal static class TableModel
 
     public static SceneObject Board(TraderLook look) => new("Board model")
     {
-        new Model(MeshCache.Get(look, () => Frame(look.Board)), Materials.Silicone()) { Renderer = { CastsShadow = false } },
+        new Model(
+            MeshCache.Get(look, () => Frame(look.Board)),
+            Materials.Silicone()) { Renderer = { CastsShadow = false } },
         new Model(MeshCache.Get(look, () => Mats(look.Board)), Materials.Matte()) { Renderer = { CastsShadow = false } },
         new Model(Shade, Material.Flat()).At(0, 0.01f - BoardHeight, 0),
     };
@@ -56,7 +59,8 @@ internal static class TableModel
         .At(0, 0.03f - BoardHeight / 2, 0)
         .Painted(colour);
 
-    private static Solid Mats(Color board) => Mat(Palette.Cream, board, -MatRow) + Mat(board.Lighter(0.78f), board, MatRow);
+    private static Solid Mats(Color board) =>
+        Mat(Palette.Cream, board, -MatRow) + Mat(board.Lighter(0.78f), board, MatRow);
 
     private static Solid Mat(Color felt, Color board, float row) =>
         Felt.Painted(point => Color.Lerp(felt, board, point.Y > 0 ? 0.2f : 0)).At(0, 0, row);
@@ -64,8 +68,10 @@ internal static class TableModel
     private static Outline Print()
     {
         const float Stitch = 0.3f;
-        var arrow = Outline.Line(0.2f, (-0.7, 0.38), (0.7, 0.38)) + Outline.Line(0.2f, (0.4, 0.68), (0.7, 0.38), (0.4, 0.08));
-        var gaps = Outline.Union(Enumerable.Range(-9, 19).Select(i => Outline.Rectangle(0.12f, MatSize.Y).At(i * Stitch, 0)));
+        var arrow =
+            Outline.Line(0.2f, (-0.7, 0.38), (0.7, 0.38)) + Outline.Line(0.2f, (0.4, 0.68), (0.7, 0.38), (0.4, 0.08));
+        var gaps =
+            Outline.Union(Enumerable.Range(-9, 19).Select(i => Outline.Rectangle(0.12f, MatSize.Y).At(i * Stitch, 0)));
         var seams = Outline.Rectangle(MatSize.X - 0.6f, 0.05f).At(0, MatSize.Y / 2 - 0.17f) - gaps;
         return (arrow + seams).Around(2);
     }

@@ -47,7 +47,9 @@ internal sealed record TraderLook(Color Fur, Color Shirt, Color Board, Backdrop 
         .Mirrored();
 
     private static Solid Point(Color colour, float size) =>
-        Solid.Limb(new Vector3(0, -0.12f, 0), new Vector3(0, 0.36f, 0), 0.38f, 0.1f).Scaled(size, size, size / 2).Painted(colour);
+        Solid.Limb(new Vector3(0, -0.12f, 0), new Vector3(0, 0.36f, 0), 0.38f, 0.1f)
+            .Scaled(size, size, size / 2)
+            .Painted(colour);
 
     private static Solid Blob(float width, float height, float depth, Color colour) =>
         Solid.Ellipsoid(width, height, depth, sides: 16).Painted(colour);

@@ -6,7 +6,9 @@ using Poppet.Game.Localization;
 
 namespace Poppet.Game.Collection.Trading.Scenery;
 
-/// <summary>The table's own stock, apart from the collection: toys and treasures for the rows, and fakes of the treasures.</summary>
+/// <summary>
+/// The table's own stock, apart from the collection: toys and treasures for the rows, and fakes of the treasures.
+/// </summary>
 internal sealed class TradingGoods
 {
     private const float RevealSeconds = 2;
@@ -17,7 +19,8 @@ internal sealed class TradingGoods
     private static readonly Vector3 IconView = new(64, 0, 10);
     private static readonly Dictionary<string, Sprite> Icons = [];
 
-    private static readonly AudioClip Boing = Synth.Clip("Scam", sound => sound.Noise(1800, 0.04f, gain: 0.4f).Tone(520, 0.5f, to: 130));
+    private static readonly AudioClip Boing =
+        Synth.Clip("Scam", sound => sound.Noise(1800, 0.04f, gain: 0.4f).Tone(520, 0.5f, to: 130));
 
     public TradingGoods()
     {
@@ -31,7 +34,12 @@ internal sealed class TradingGoods
             Toy("Sweetheart", FidgetTier.Common, 12, tier => BubbleFidgetView.Create(PopItShapes.Heart, tier)),
             Toy("Frog", FidgetTier.Common, 12, tier => SquishFidgetView.Create(SquishyShapes.Frog, tier)),
             Toy("Doughnut", FidgetTier.Common, 15, tier => SquishFidgetView.Create(SquishyShapes.Doughnut, tier)),
-            Toy("Trio", FidgetTier.Common, 15, tier => SpinnerFidgetView.Create(SpinnerShapes.Trio, tier), FidgetMaterialType.Hard),
+            Toy(
+                "Trio",
+                FidgetTier.Common,
+                15,
+                tier => SpinnerFidgetView.Create(SpinnerShapes.Trio, tier),
+                FidgetMaterialType.Hard),
             Toy("Dino", FidgetTier.Rare, 30, tier => BubbleFidgetView.Create(PopItShapes.Dinosaur, tier)),
             Toy("Octopus", FidgetTier.Rare, 25, tier => SquishFidgetView.Create(SquishyShapes.Octopus, tier)),
             phone.Real,
@@ -48,7 +56,8 @@ internal sealed class TradingGoods
                 fidgetData = phone.Real,
                 material = screen,
                 textureVariants = [.. TreasureModels.Wallpapers.Select(wallpaper => wallpaper.Texture)],
-                spriteVariants = [.. variants.Select(i => IconOf($"Phone {i}", () => TreasureModels.Phone(TreasureModels.Screen(i))))],
+                spriteVariants =
+                    [.. variants.Select(i => IconOf($"Phone {i}", () => TreasureModels.Phone(TreasureModels.Screen(i))))],
             },
         ];
     }
@@ -78,7 +87,9 @@ internal sealed class TradingGoods
             FidgetTemplate = () => Enlarged(create(tier)),
         };
 
-    /// <summary>These goods are thrown as they are, so they are built as large as the collection's toys are thrown.</summary>
+    /// <summary>
+    /// These goods are thrown as they are, so they are built as large as the collection's toys are thrown.
+    /// </summary>
     private static Fidget Enlarged(Fidget toy)
     {
         foreach (var part in toy.Object.Children)
@@ -122,9 +133,12 @@ internal sealed class TradingGoods
         var scam = new ScamFidget
         {
             scamFidgetData = imitated,
-            scamAnimation = new Animator(new Clip("Idle"), new Clip(ScamFidget.RevealClip, RevealSeconds, Pose) { Events = [(Rattle, Burst)] }),
+            scamAnimation = new Animator(
+                new Clip("Idle"),
+                new Clip(ScamFidget.RevealClip, RevealSeconds, Pose) { Events = [(Rattle, Burst)] }),
         };
-        return Throwable(scam, disguise).With(scam.scamAnimation, new SceneObject("Reveal") { truth.Turned(68, 0, 0), smoke });
+        return Throwable(scam, disguise)
+            .With(scam.scamAnimation, new SceneObject("Reveal") { truth.Turned(68, 0, 0), smoke });
 
         void Pose(float t)
         {

@@ -67,7 +67,8 @@ public static class TradingPanelView
             Theme.Picture(Symbols.Advert, 76).Pinned(Anchor.TopLeft, 10, -6),
             new Shine()));
 
-        static SceneObject Caption(Color colour) => Localized.Text("Scam", 46, TextStyles.On(colour)).Sized(150, 64).At(0, -52).Object;
+        static SceneObject Caption(Color colour) =>
+            Localized.Text("Scam", 46, TextStyles.On(colour)).Sized(150, 64).At(0, -52).Object;
     }
 
     private static EmojiFeedbackWidget RemadeEmojis()

@@ -55,7 +55,8 @@ public static class TradingScene
             game.gameBoardParent,
             game.mainPlayerHolderCollider = Holder(player, towards: -1),
             game.opponentHolderCollider = Holder(opponent, towards: 1),
-            player.handModel = HandModels.Pointing(CartoonHand.DefaultSkin, PlayerSleeve, yaw: -42).At(2.05f, 0.95f, -8.92f),
+            player.handModel =
+                HandModels.Pointing(CartoonHand.DefaultSkin, PlayerSleeve, yaw: -42).At(2.05f, 0.95f, -8.92f),
             opponent.handModel = HandModels.Pointing(look.Fur, look.Shirt, yaw: 186).At(-1.85f, 0.95f, -1.9f),
             game.collectingHands = HandModels.Collecting(PlayerSleeve).At(TableModel.Centre),
             new TraderView(game, look).At(0, 0.2f, 0),
@@ -124,6 +125,9 @@ public static class TradingScene
         else
         {
             stage.Celebrate();
+
+            // It comes back as one of the pair that sweeps the board.
+            game.mainPlayerController.handModel.LocalMoveBy(new Vector3(2, 0, -2), 0.5f).Eased(Ease.InBack);
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Poppet.Game.Collection.Trading.Scenery;
 internal static class TreasureModels
 {
     /// <summary>What the phone's screen can show.</summary>
-    public static Sprite[] Wallpapers { get; } = [HomeScreen(Palette.Sky, Palette.Orchid), HomeScreen(Palette.Lemon, Palette.Coral)];
+    public static Sprite[] Wallpapers { get; } =
+        [HomeScreen(Palette.Sky, Palette.Orchid), HomeScreen(Palette.Lemon, Palette.Coral)];
 
     private static Mesh Case => field ??= Solid.Join(
             Solid.Extrude(Outline.Rectangle(1.16f, 2.1f, 0.22f), 0.2f, 0.07f).Painted(Palette.Bubblegum),
@@ -21,7 +22,10 @@ internal static class TreasureModels
         .ToMesh();
 
     private static Mesh Facets => field ??= Solid.Join(
-            Solid.Extrude(Outline.Polygon((0, -0.9), (1, 0.3), (0.58, 0.85), (-0.58, 0.85), (-1, 0.3)).Rounded(0.04f), 0.44f, 0.06f)
+            Solid.Extrude(
+                Outline.Polygon((0, -0.9), (1, 0.3), (0.58, 0.85), (-0.58, 0.85), (-1, 0.3)).Rounded(0.04f),
+                0.44f,
+                0.06f)
                 .Painted(Palette.Ocean),
             Facet(Palette.Aqua, (0, -0.76), (0.38, 0.27), (-0.38, 0.27)),
             Facet(Palette.Sky, (0.07, -0.72), (0.88, 0.27), (0.43, 0.27)).Mirrored(),

@@ -3,7 +3,9 @@ using Poppet.Game.Flow;
 
 namespace Poppet.Game.Collection.Trading.Sides;
 
-/// <summary>The computer's side of the table, which does what its <see cref="OpponentMind"/> decides after a short think.</summary>
+/// <summary>
+/// The computer's side of the table, which does what its <see cref="OpponentMind"/> decides after a short think.
+/// </summary>
 public sealed class OpponentController : PlayerControllerBase
 {
     private const float ShortestThink = 0.35f;
@@ -51,11 +53,14 @@ public sealed class OpponentController : PlayerControllerBase
         }
     }
 
-    /// <summary>Picks the next toy. One of the collection is recorded now, so it is owed even if a fake flies instead.</summary>
+    /// <summary>
+    /// Picks the next toy. One of the collection is recorded now, so it is owed even if a fake flies instead.
+    /// </summary>
     private (FidgetData Fidget, float Scale) PutIntoTrade()
     {
         var game = GameManager.Instance;
-        if (game.gameData.FidgetTradingCollectionInventory && game.fidgetCollectionManager.GetRandomUnlockedFidget() is { } fidget)
+        if (game.gameData.FidgetTradingCollectionInventory
+            && game.fidgetCollectionManager.GetRandomUnlockedFidget() is { } fidget)
         {
             EnsureTradeItem(fidget).Thrown++;
             return (fidget, CollectionScale);

@@ -19,7 +19,8 @@ public sealed class OpponentMind(Action showHappy, Action showAnnoyed)
     private readonly int safeTurnCount = Rng.Range(FidgetTradingAISafeTurnCountMin, FidgetTradingAISafeTurnCountMax + 1);
 
     /// <summary>From this turn on it brings the trade to an end.</summary>
-    private readonly int enoughTurnCount = Rng.Range(FidgetTradingAIEnoughTurnCountMin, FidgetTradingAIEnoughTurnCountMax + 1);
+    private readonly int enoughTurnCount =
+        Rng.Range(FidgetTradingAIEnoughTurnCountMin, FidgetTradingAIEnoughTurnCountMax + 1);
 
     private bool isAnnoyed;
 
@@ -58,7 +59,9 @@ public sealed class OpponentMind(Action showHappy, Action showAnnoyed)
 
     private static bool DenyChance(int percent) => Chance(FidgetTradingAIGenericDenyFactor / 100f * percent);
 
-    private static FidgetTradingAction FirstThought(DealQualityOpinion opinion, FidgetTradingAction other) => (opinion, other) switch
+    private static FidgetTradingAction FirstThought(
+        DealQualityOpinion opinion,
+        FidgetTradingAction other) => (opinion, other) switch
     {
         (not DealQualityOpinion.Bad, More) => Throw,
         (DealQualityOpinion.Good, _) => Chance(80) ? Trade : More,

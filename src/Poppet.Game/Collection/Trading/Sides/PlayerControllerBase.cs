@@ -3,7 +3,9 @@ using Poppet.Utilities.Routines;
 
 namespace Poppet.Game.Collection.Trading.Sides;
 
-/// <summary>One side of the trading table: its three buttons, the hand that presses them, and what it has thrown.</summary>
+/// <summary>
+/// One side of the trading table: its three buttons, the hand that presses them, and what it has thrown.
+/// </summary>
 public abstract class PlayerControllerBase : Component
 {
     /// <summary>The toys of the collection are made at half the size of the table's own.</summary>
@@ -136,7 +138,9 @@ public abstract class PlayerControllerBase : Component
             sequence.Append(handModel.MoveTo(down, StrokeSeconds)).Call(Hit).Append(handModel.MoveTo(up, StrokeSeconds));
         }
 
-        sequence.Append(handModel.MoveTo(handModelOrigPosition, ReachSeconds)).Wait(RestSeconds).Then(() => CompleteTurn(action));
+        sequence.Append(handModel.MoveTo(handModelOrigPosition, ReachSeconds))
+            .Wait(RestSeconds)
+            .Then(() => CompleteTurn(action));
 
         void Hit()
         {

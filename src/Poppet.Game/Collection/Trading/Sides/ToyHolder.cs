@@ -48,7 +48,8 @@ public sealed class ToyHolder(PlayerControllerBase side, BoxCollider box) : Comp
 
         var offset = position - area.Center;
         var room = area.Size / 2 - new Vector3(Inset);
-        body.Velocity = new Vector3(Inwards(velocity.X, offset.X, room.X), velocity.Y, Inwards(velocity.Z, offset.Z, room.Z));
+        body.Velocity =
+            new Vector3(Inwards(velocity.X, offset.X, room.X), velocity.Y, Inwards(velocity.Z, offset.Z, room.Z));
     }
 
     /// <summary>Along one axis: a toy that has strayed may only move back.</summary>
