@@ -11,7 +11,7 @@ public static class SquishFidgetView
     /// <summary>A push fades over one unit of the mesh, so the mesh's size settles how wide a dent is.</summary>
     private const float MeshSize = 12;
     private const int PropSides = 28;
-    private const int FineSides = 80;
+    private const int FineSides = 56;
 
     /// <summary>A Common toy is foam, a Rare one glossy, an Epic one glitter.</summary>
     public static SquishFidget Create(SquishyShape shape, FidgetTier tier = FidgetTier.Common)
