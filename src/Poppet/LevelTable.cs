@@ -12,6 +12,8 @@ public static class LevelTable
     [
         new(2, "Pop-it", FidgetPopItScene.Build, FidgetPopItScene.Panel),
         new(401, "Paint then pop", FidgetPaintScene.Build, FidgetPaintScene.Panel),
+        new(17, "Press machine", PressMachineScene.Build, PressMachineScene.Panel),
+        new(25, "Fruit cutting", FruitCuttingScene.Build, FruitCuttingScene.Panel),
         new(402, "Squish", SquishScene.Build, SquishScene.Panel),
         new(403, "Slime", SlimeScene.Build, SlimeScene.Panel),
         new(101, "Trading", TradingScene.Build, TradingPanelView.Build),
@@ -21,6 +23,7 @@ public static class LevelTable
         new(507, "Timed bonus", BonusScene.Build, BonusView.Panel),
         new(900, "Tear tape then pop", TearTapeBubbleScene.Build, TearTapeBubbleScene.Panel),
         new(901, "Tear tape", TearTapeScene.Build, TearTapeScene.Panel),
+        new(604, "Table cutting", TableCuttingScene.Build, TableCuttingScene.Panel),
         new(902, "Bubble fidget", BubbleToyScene.Build),
     ];
 }

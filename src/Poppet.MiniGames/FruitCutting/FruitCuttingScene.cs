@@ -1,0 +1,92 @@
+using Poppet.Game.Levels;
+using Poppet.MiniGames.Shared;
+
+namespace Poppet.MiniGames.FruitCutting;
+
+/// <summary>How fruit cutting looks: a tower of fruit on a chopping board, seen from beside the knife.</summary>
+public static class FruitCuttingScene
+{
+    private const float BoardTop = -0.44f;
+    private const float BoardThickness = 0.3f;
+
+    /// <summary>From this side the halves of a fruit turn their cut faces to the viewer as they part.</summary>
+    private const float Yaw = -128;
+
+    private static readonly Backdrop[] Kitchens = [Backdrops.Tiles, Backdrops.Candyfloss, Backdrops.Seaside];
+
+    private static readonly AudioClip Chop = Synth.Clip("Chop", sound => sound
+        .Noise(4200, 0.07f, to: 1500, gain: 0.7f)
+        .Tone(330, 0.09f, to: 170)
+        .Noise(900, 0.14f, at: 0.03f, gain: 0.35f, focus: 4));
+
+    private static readonly AudioClip Clang = Synth.Clip("Clang", sound => sound
+        .Noise(3000, 0.04f)
+        .Chime(620, 0.7f)
+        .Chime(877, 0.5f, gain: 0.7f));
+
+    private static Mesh Board => field ??= Solid.Extrude(
+            (Outline.Rectangle(3.1f, 2.5f, 0.5f) + Outline.Rectangle(1.6f, 0.8f, 0.4f).At(-1.8f, 0)).Rounded(0.15f)
+                - Outline.Circle(0.16f, 16).At(-2.2f, 0),
+            BoardThickness,
+            bevel: 0.08f)
+        .LaidFlat()
+        .ToMesh();
+
+    public static FruitCuttingMiniGame Build(LevelVisit visit)
+    {
+        var top = new Bounds(new Vector3(-0.15f, GameLogic.KnifeStart - 0.9f, 0), new Vector3(2.6f, 4, 2));
+        var stage = new Stage(visit.Pick(Kitchens), top, pitch: 20, yaw: Yaw);
+        stage.Shadows.At(0, BoardTop - BoardThickness, 0);
+
+        var logic = new GameLogic { cameraMover = new CameraMover().At(0, GameLogic.CameraStart, 0) };
+        stage.Camera.Object.SetParent(logic.cameraMover.Object);
+        logic.knifeAnimator = KnifeModel.Create(BoardTop);
+        logic.OnFinished += isWon =>
+        {
+            if (isWon)
+            {
+                stage.Celebrate();
+            }
+        };
+
+        var sparks = Emitters.Sparkle(Palette.Gold).At(-0.6f, 0, 0);
+        logic.knife = new SceneObject("Knife") { logic.knifeAnimator, sparks };
+        logic.OnCrashed += () =>
+        {
+            sparks.Play();
+            Speaker.Play(Clang);
+        };
+
+        return new FruitCuttingMiniGame { GameLogic = logic }.StagedOn(stage).With(
+            logic.With(
+                logic.cameraMover,
+                logic.fruitPool = Pool(),
+                logic.gameContainer = new SceneObject("Stack"),
+                logic.knife.At(0, GameLogic.KnifeStart, 0).Turned(0, 180, 0)),
+            new Model(Board, Materials.Wood()).At(0, BoardTop - BoardThickness / 2, 0));
+    }
+
+    public static FruitCuttingUI Panel()
+    {
+        var panel = new FruitCuttingUI { localizedKey = "HoldToChop", genericTutorialType = TutorialType.TapNHold };
+        return panel.With(panel.progressBar = LevelControls.ProgressBar());
+    }
+
+    private static FruitPool Pool()
+    {
+        var skin = Materials.Silicone();
+        var pool = new FruitPool { models = FruitModels.All }.Named("Pool");
+        for (var i = 0; i < GameLogic.FruitsPerLevel; i++)
+        {
+            var fruit = new Fruit { particles = [Emitters.Splash().Scaled(0.6f)] }.Named("Fruit");
+            var pitch = 1 + 0.025f * (GameLogic.FruitsPerLevel - i);
+            fruit.OnCut += () => Speaker.Play(Chop, pitch: pitch);
+            pool.With(fruit.With(
+                fruit.meshPart1 = new Model(FruitModels.All[0].Part1, skin),
+                fruit.meshPart2 = new Model(FruitModels.All[0].Part2, skin),
+                fruit.particles[0]));
+        }
+
+        return pool;
+    }
+}

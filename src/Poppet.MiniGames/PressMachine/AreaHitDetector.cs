@@ -1,0 +1,14 @@
+namespace Poppet.MiniGames.PressMachine;
+
+/// <summary>A trigger that files each piece that enters it as being in the box or in the press.</summary>
+public sealed class AreaHitDetector(AreaHitDetector.Area currentArea, FidgetCreator fidgetCreator) : Component
+{
+    public enum Area
+    {
+        PlasticBox,
+        PressArea,
+    }
+
+    public void ChangePlasticStatusAtCreator(Plastic plastic) =>
+        fidgetCreator.ChangePlasticStatus(plastic, isInBox: currentArea == Area.PlasticBox);
+}
