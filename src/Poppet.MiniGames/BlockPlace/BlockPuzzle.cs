@@ -1,0 +1,38 @@
+namespace Poppet.MiniGames.BlockPlace;
+
+/// <summary>A picture cut into at most six pieces, one for each letter. A piece spans at most three cells each way.</summary>
+public sealed record BlockPuzzle(Ramp Colours, Backdrop Backdrop, params string[] Rows)
+{
+    public static IReadOnlyList<BlockPuzzle> All { get; } =
+    [
+        new(new Ramp(Palette.Berry, Palette.Tangerine, Palette.Lemon, Palette.Grape, Palette.Leaf, Palette.Sky),
+            Backdrops.Lavender,
+            ".aa.bb.",
+            "aaacbbb",
+            "ddcccee",
+            ".ddcee.",
+            "..fff..",
+            "...f..."),
+        new(new Ramp(Palette.Cherry, Palette.Tangerine, Palette.Berry, Palette.Lemon, Palette.Ocean, Palette.Leaf),
+            Backdrops.Seaside,
+            "...a...",
+            "..aaa..",
+            ".bbdcc.",
+            "bbbdccc",
+            ".eddff.",
+            ".ee.ff."),
+        new(new Ramp(Palette.Orchid, Palette.Berry, Palette.Lemon, Palette.Sky, Palette.Mint),
+            Backdrops.Midnight,
+            "aa...bb",
+            "aaa.bbb",
+            ".acccb.",
+            ".ddcee.",
+            "ddd.eee"),
+        new(Palette.Rainbow, Backdrops.Tabletop,
+            "aaabb",
+            "acbbd",
+            "cccdd",
+            "ecffd",
+            "eeeff"),
+    ];
+}
