@@ -95,6 +95,9 @@ public sealed class MiniGameController : Component
         level.OnMiniGameFailed -= RelayFailed;
         level.OnVibrationRequested -= RelayVibration;
         level.OnGamePointsChangeRequested -= ChangeGamePoints;
+
+        // It lasts until the end of the frame, and the next level's rays must not find its colliders meanwhile.
+        level.Object.SetActive(false);
         Object.DestroyAllChildren();
     }
 
