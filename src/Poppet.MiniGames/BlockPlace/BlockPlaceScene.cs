@@ -16,22 +16,24 @@ public static class BlockPlaceScene
     private const int SlotsInARow = 3;
     private const float SlotWidth = 2.5f;
     private const float SlotDepth = 2.3f;
-    private const float TrayGap = 0.6f;
+    private const float TrayGap = 0.8f;
     private const float ZoomSeconds = 0.45f;
 
-    private static readonly Rect BoardAndTray = new(0.05f, 0.09f, 0.9f, 0.66f);
+    private static readonly Rect BoardAndTray = new(0.05f, 0.095f, 0.9f, 0.65f);
 
-    private static Mesh Tray => field ??= Solid
-        .Extrude(Outline.Rectangle(SlotsInARow * SlotWidth + 0.4f, 2 * SlotDepth + 0.3f, 0.6f), depth: 0.3f, bevel: 0.14f)
+    private static Outline TrayFloor => Outline.Rectangle(SlotsInARow * SlotWidth + 0.1f, 2 * SlotDepth + 0.1f, 0.5f);
+
+    private static Mesh Tray => field ??= Solid.Join(
+        Solid.Flat(TrayFloor.Offset(0.1f)).At(0, 0, 0.01f).Graded(Vector3.Up, Palette.Cream, Palette.Cream.Darker(0.05f)),
+        Solid.Extrude(TrayFloor.Offset(0.28f) - TrayFloor, depth: 0.4f, bevel: 0.12f).Painted(Palette.Peach))
         .LaidFlat()
-        .At(0, -0.16f, 0)
         .ToMesh();
 
     public static BlockPlaceMiniGame Build(LevelVisit visit)
     {
         var puzzle = visit.Pick(BlockPuzzle.All);
         var board = new Bounds(default, new Vector3(puzzle.Rows[0].Length, 0.5f, puzzle.Rows.Length) * BlockShape.CellSize);
-        var tray = new Model(Tray, Materials.Matte(Palette.Cream), "Tray").At(0, 0, board.Min.Z - TrayGap - SlotDepth);
+        var tray = new Model(Tray, Materials.Matte(), "Tray").At(0, 0, board.Min.Z - TrayGap - SlotDepth);
         var table = board.Including(Tray.Bounds.Transformed(tray.LocalToWorld));
         var stage = new Stage(puzzle.Backdrop, table, Pitch, fieldOfView: FieldOfView).Frame(table, BoardAndTray);
         var game = new BlockPlaceMiniGame { level = Level, bubbleSplatter = new BubbleSplatter().Inactive() };

@@ -58,8 +58,8 @@ public sealed class BlockShape
         var dots = Outline.Union(cells.Select(cell => Outline.Circle(0.3f, sides: 20).At(cell.X, cell.Y)));
         return Solid.Join(
             frame.Painted(Palette.White),
-            Solid.Flat(hollow.Offset(0.04f) - dots).Painted(colour.Lighter(0.68f)),
-            Solid.Flat(dots).Painted(colour.Lighter(0.5f))).LaidFlat();
+            Solid.Flat(hollow.Offset(0.04f) - dots).Painted(colour.Lighter(0.58f)),
+            Solid.Flat(dots).Painted(colour.Lighter(0.4f))).LaidFlat();
     }
 
     private Solid MouldBody()

@@ -11,7 +11,7 @@ public static class FidgetMazeScene
     private const float RimWidth = 0.45f;
     private const float WallHeight = 0.3f;
     private const float TrayDepth = 0.4f;
-    private const float HandScale = 0.8f;
+    private const float HandScale = 0.85f;
 
     private static Mesh Tile => field ??= Solid.Flat(Outline.Rectangle(1, 1) - BubbleSkin.Hole).LaidFlat().ToMesh();
 
@@ -29,8 +29,8 @@ public static class FidgetMazeScene
             hand = PointingHand(),
             mazeContainer = new SceneObject("Maze container"),
         };
-        game.OnMiniGamePreFinished += _ => PopItScenery.Cheer(stage, game.Object.Find("Tray")!);
-        var tray = new SceneObject("Tray") { new Model(walls, Materials.Silicone(plan.Walls)), game.mazeContainer };
+        var tray = new Model(walls, Materials.Silicone(plan.Walls), "Tray") { game.mazeContainer };
+        game.OnMiniGamePreFinished += _ => PopItScenery.Cheer(stage, tray);
         return game.StagedOn(stage).With(tray, game.hand, new InputManager());
     }
 
@@ -39,10 +39,10 @@ public static class FidgetMazeScene
     private static Solid Walls(Vector2 size, Vector2[] cells)
     {
         var tray = Outline.Rectangle(size.X + 2 * RimWidth, size.Y + 2 * RimWidth, radius: 0.7f);
-        var lanes = LetterGrid.Region(cells).Offset(-0.02f).Rounded(0.3f);
-        return Solid.Extrude(tray - lanes, WallHeight + TrayDepth, bevel: 0.16f)
-            .LaidFlat()
-            .At(0, (WallHeight - TrayDepth) / 2, 0);
+        var tiles = LetterGrid.Region(cells);
+        var walls = Solid.Extrude(tray - tiles.Offset(-0.02f).Rounded(0.3f), WallHeight + TrayDepth, bevel: 0.16f);
+        var floorAtCorners = Solid.Flat(tiles.Offset(0.2f) - tiles.Offset(-0.02f)).At(0, 0, 0.02f);
+        return (walls.At(0, 0, (TrayDepth - WallHeight) / 2) + floorAtCorners).LaidFlat();
     }
 
     private static MazeController Maze(Vector2 start, IEnumerable<Vector2> others)
@@ -74,9 +74,10 @@ public static class FidgetMazeScene
     /// <summary>Its fingertip is on the origin and points backwards, which is the way that the hand slides.</summary>
     private static Hand PointingHand()
     {
-        var model = new CartoonHand(sleeve: Palette.Lemon, armLength: 0.3f).Point(0.4f).Turned(32, 180, 0).Scaled(HandScale);
-        model.LocalPosition = Vector3.Up * 0.25f - model.Index.Tip.Position;
-        var hand = new Hand().With(model).Turned(0, 270, 0);
+        var model = new CartoonHand(sleeve: Palette.Lemon).Grip(0.78f).Turned(14, 180, 0).Scaled(HandScale);
+        model.Index.Curl = 0.2f;
+        model.LocalPosition = Vector3.Up * 0.35f - model.Index.Tip.Position;
+        var hand = new Hand().With(model).Turned(0, 180, 0);
         hand.OnMovingComplete += () =>
         {
             Speaker.Play(Rng.Pick(Sounds.SoftDrops), volume: 0.6f);

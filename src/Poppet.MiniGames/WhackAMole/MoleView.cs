@@ -7,13 +7,14 @@ public sealed class MoleView : Component
 {
     private const float HeadRadius = 0.39f;
     private const float HeadHeight = 0.4f;
+    private const float FullSize = 1.28f;
     private const float LeanBack = 32;
 
     private readonly BubbleSkin skin;
     private readonly Model mole;
 
     /// <summary>The bubble's own touch area does not reach as high as the mole.</summary>
-    private readonly SphereCollider headArea = new(0.55f, Vector3.Up * HeadHeight) { IsTrigger = true };
+    private readonly SphereCollider headArea = new(0.6f, Vector3.Up * HeadHeight * FullSize) { IsTrigger = true };
 
     private MoleView(BubbleSkin skin, Material fur) => (this.skin, mole) = (skin, new Model(Mole, fur, "Mole"));
 
@@ -63,7 +64,7 @@ public sealed class MoleView : Component
         mole.SetActive(isOut);
         if (isOut)
         {
-            mole.LocalScale = new Vector3(1, risen * risen, 1);
+            mole.LocalScale = new Vector3(1, risen * risen, 1) * float.Lerp(1, FullSize, risen);
         }
     }
 }

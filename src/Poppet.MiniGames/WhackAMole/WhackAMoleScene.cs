@@ -12,13 +12,13 @@ public static class WhackAMoleScene
 
     private static readonly (PopItShape Shape, Backdrop Backdrop, bool MolesWait, int Moles)[] Gardens =
     [
-        (new("Lawn", () => Outline.Rectangle(4.2f, 5.1f, 0.6f), new Ramp(Lime, Leaf, Lime, Leaf, Lime))
+        (new("Lawn", () => Outline.Rectangle(4.1f, 5.1f, 0.6f), new Ramp(Lime, Leaf, Lime, Leaf, Lime))
         {
             RimColour = Lemon,
         }, Backdrops.Seaside, true, 15),
         (new("Blossom", () => PopItShapes.Flower.Draw().Scaled(0.76f), new Ramp(Orchid, Bubblegum, Lemon, Bubblegum, Orchid)),
             Backdrops.Meadow, false, 20),
-        (new("Toadstool", () => PopItShapes.Mushroom.Draw().Scaled(0.78f), new Ramp(Cherry, Berry, Cherry, Cream, Cream)),
+        (new("Toadstool", () => PopItShapes.Mushroom.Draw().Scaled(0.72f), new Ramp(Cherry, Berry, Cherry, Cream, Cream)),
             Backdrops.Lemonade, true, 18),
         (new("Pond", () => Outline.Circle(2.5f), Lagoon), Backdrops.Sunshine, false, 24),
     ];
