@@ -18,8 +18,11 @@ public sealed class Fruit : Component
 
     public Model meshPart1 = null!;
     public Model meshPart2 = null!;
-    public ParticleEmitter[] particles = [];
 
+    /// <summary>The splash, which all the fruits of a stack share.</summary>
+    public ParticleEmitter particles = null!;
+
+    private Color juice;
     private Tween? obstacleSequence;
     private bool isCut;
 
@@ -37,11 +40,7 @@ public sealed class Fruit : Component
         IsObstacle = model.IsObstacle;
         meshPart1.Renderer.Mesh = model.Part1;
         meshPart2.Renderer.Mesh = model.Part2;
-        foreach (var emitter in particles)
-        {
-            emitter.Color = model.Color;
-        }
-
+        juice = model.Color;
         if (IsObstacle)
         {
             ObstacleMovement();
@@ -79,11 +78,9 @@ public sealed class Fruit : Component
         Haptics.Play(HapticPattern.MediumImpact);
         meshPart1.LocalMoveBy(new Vector3(FlightDrift, 0, FlightDistance), FlightSeconds);
         meshPart2.LocalMoveBy(new Vector3(FlightDrift, 0, -FlightDistance), FlightSeconds).Then(StopCastingShadows);
-        foreach (var emitter in particles)
-        {
-            emitter.Play();
-        }
-
+        particles.Color = juice;
+        particles.Object.Position = Object.Position;
+        particles.Play();
         OnCut?.Invoke();
     }
 

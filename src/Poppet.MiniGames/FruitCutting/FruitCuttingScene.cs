@@ -75,16 +75,16 @@ public static class FruitCuttingScene
     private static FruitPool Pool()
     {
         var skin = Materials.Silicone();
-        var pool = new FruitPool { models = FruitModels.All }.Named("Pool");
+        var splash = Emitters.Splash().Scaled(0.8f);
+        var pool = new FruitPool { models = FruitModels.All }.Named("Pool").With(splash);
         for (var i = 0; i < GameLogic.FruitsPerLevel; i++)
         {
-            var fruit = new Fruit { particles = [Emitters.Splash().Scaled(0.6f)] }.Named("Fruit");
+            var fruit = new Fruit { particles = splash }.Named("Fruit");
             var pitch = 1 + 0.025f * (GameLogic.FruitsPerLevel - i);
             fruit.OnCut += () => Speaker.Play(Chop, pitch: pitch);
             pool.With(fruit.With(
                 fruit.meshPart1 = new Model(FruitModels.All[0].Part1, skin),
-                fruit.meshPart2 = new Model(FruitModels.All[0].Part2, skin),
-                fruit.particles[0]));
+                fruit.meshPart2 = new Model(FruitModels.All[0].Part2, skin)));
         }
 
         return pool;

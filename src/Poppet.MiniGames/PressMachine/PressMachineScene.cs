@@ -20,10 +20,9 @@ public static class PressMachineScene
         [PopItShapes.Butterfly, PopItShapes.Square, PopItShapes.Star];
 
     private static readonly AudioClip Stroke = Synth.Clip("Press stroke", sound => sound
+        .Noise(5000, 0.6f, to: 2500, at: 1, attack: 0.08f, gain: 0.3f)
         .Tone(190, 1, to: 95, attack: 0.15f, buzz: 0.6f, gain: 0.5f)
-        .Tone(110, 0.25f, to: 55, at: 0.95f)
-        .Noise(5000, 0.8f, to: 2500, at: 1.05f, attack: 0.08f, gain: 0.3f)
-        .Tone(95, 1, to: 190, at: 2, attack: 0.15f, buzz: 0.6f, gain: 0.5f));
+        .Tone(110, 0.25f, to: 55, at: 0.95f));
 
     public static FidgetPressMachineMinigame Build(LevelVisit visit)
     {
