@@ -99,7 +99,8 @@ internal static class FruitModels
             juice);
     }
 
-    private static Solid Body(params ReadOnlySpan<(double X, double Y)> profile) => Solid.Lathe(Stroke.Smooth(profile), 20);
+    private static Solid Body(params ReadOnlySpan<(double X, double Y)> profile) =>
+        Solid.Lathe(Stroke.Smooth(profile), 20);
 
     private static Solid Stalk(float from, Color colour) =>
         Solid.Limb(new Vector3(0, from, 0), new Vector3(0, from + 0.3f, 0.12f), 0.08f, 0.1f, 8).Painted(colour);

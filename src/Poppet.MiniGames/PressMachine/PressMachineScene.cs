@@ -89,9 +89,9 @@ public static class PressMachineScene
         var camera = stage.Camera.Object;
         var halo = new SceneObject("Halo")
         {
-            new SpriteRenderer(Symbols.Glow, 2.6f).At(0, 0, 0.02f),
-            new SpriteRenderer(Symbols.SunRays, 2.2f) { Color = Palette.Butter },
-        }.At(0, 0, 0.35f).Scaled(0);
+            new SpriteRenderer(Symbols.Glow, 3).At(0, 0, 0.02f),
+            new SpriteRenderer(Symbols.SunRays, 2.6f) { Color = Palette.Butter },
+        }.At(0, 0, 1.1f).Scaled(0);
 
         // The toy is shown upright in its parent, so the parent leans back as far as the camera looks down.
         creator.fidget = new SceneObject("Toy") { popIt.Body(), BubbleView.Fill<Bubble>(popIt) }
@@ -131,9 +131,10 @@ public static class PressMachineScene
 
     // The zones stop short of the wall between them, so that no piece can be in both at once.
     private static SceneObject Zone(AreaHitDetector detector, float middle, float length) =>
-        new SceneObject("Zone") { detector, new BoxCollider(Width, 6, length - 0.22f) { IsTrigger = true } }.At(0, 0, middle);
+        new SceneObject("Zone") { detector, new BoxCollider(Width, 6, length - 0.22f) { IsTrigger = true } }
+            .At(0, 0, middle);
 
-    /// <summary>The floor, the wall between the trays, and outer walls that are far thicker and higher than they look.</summary>
+    /// <summary>The floor, the wall between the trays, and outer walls far thicker and higher than they look.</summary>
     private static SceneObject Walls() => new("Walls")
     {
         new BoxCollider(6, 2, 6).At(0, -1, 0),

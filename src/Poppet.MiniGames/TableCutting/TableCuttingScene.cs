@@ -36,7 +36,8 @@ public static class TableCuttingScene
             .Wearing(Faces.Happy(0.24f))
             .At(0, 0, -0.16f),
         Solid.Limb(new Vector3(0, 0, -0.12f), new Vector3(0.26f, -0.66f, -0.3f), 0.032f, 0.04f, 12)
-            .Striped(Vector3.Up, [.. Enumerable.Range(0, 9).Select(i => i % 2 == 0 ? Palette.Berry : Palette.White)])).ToMesh();
+            .Striped(Vector3.Up, [.. Enumerable.Range(0, 9).Select(i => i % 2 == 0 ? Palette.Berry : Palette.White)]))
+        .ToMesh();
 
     public static TableCuttingMiniGame Build(LevelVisit visit)
     {
