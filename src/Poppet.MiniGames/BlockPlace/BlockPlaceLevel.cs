@@ -1,3 +1,4 @@
+using Poppet.Game.Helpers;
 using Poppet.Utilities.Input;
 
 namespace Poppet.MiniGames.BlockPlace;
@@ -98,7 +99,8 @@ public sealed class BlockPlaceLevel : Component
 
     private void PickUp(RayHit hit)
     {
-        if (hit.Object.Get<BlockPlacePiece>() is { Snapped: false } piece)
+        // The level lives on under the collection and the settings, whose touches are not meant for it.
+        if (hit.Object.Get<BlockPlacePiece>() is { Snapped: false } piece && !Helper.IsPointerOverUIObject())
         {
             currentPiece = piece;
             moveOffset = piece.Object.Position - hit.Point;

@@ -54,10 +54,10 @@ public sealed class BlockShape
     private Solid MouldSocket()
     {
         var hollow = Region.Offset(-0.1f).Rounded(0.2f);
-        var frame = Solid.Extrude(Region.Offset(0.03f).Rounded(0.2f) - hollow, depth: 0.2f, bevel: 0.05f).At(0, 0, -0.02f);
+        Vector2[] bead = [.. Stroke.Arc(1, 0, 180, 4).Select(point => new Vector2(point.X + 1, 1.5f * point.Y) * 0.065f)];
         var dots = Outline.Union(cells.Select(cell => Outline.Circle(0.3f, sides: 20).At(cell.X, cell.Y)));
         return Solid.Join(
-            frame.Painted(Palette.White),
+            Solid.Sweep(hollow, bead),
             Solid.Flat(hollow.Offset(0.04f) - dots).Painted(colour.Lighter(0.58f)),
             Solid.Flat(dots).Painted(colour.Lighter(0.4f))).LaidFlat();
     }
