@@ -1,12 +1,12 @@
 namespace Poppet.MiniGames.BlockPlace;
 
-/// <summary>A picture cut into at most six pieces, one for each letter. A piece spans at most three cells each way.</summary>
+/// <summary>A picture cut into up to six pieces, one a letter, each within three cells by three.</summary>
 public sealed record BlockPuzzle(Ramp Colours, Backdrop Backdrop, params string[] Rows)
 {
     public static IReadOnlyList<BlockPuzzle> All { get; } =
     [
         new(new Ramp(Palette.Berry, Palette.Tangerine, Palette.Lemon, Palette.Grape, Palette.Leaf, Palette.Sky),
-            Backdrops.Lavender,
+            Backdrops.CraftMat,
             ".aa.bb.",
             "aaacbbb",
             "ddcccee",

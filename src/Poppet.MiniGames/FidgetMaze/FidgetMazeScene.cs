@@ -4,7 +4,7 @@ using Poppet.MiniGames.Shared;
 
 namespace Poppet.MiniGames.FidgetMaze;
 
-/// <summary>How the maze looks: white lanes sunk into a plastic tray, which take on colour where the hand has been.</summary>
+/// <summary>How the maze looks: white lanes in a plastic tray, which take on colour behind the hand.</summary>
 public static class FidgetMazeScene
 {
     private const float Pitch = 72;

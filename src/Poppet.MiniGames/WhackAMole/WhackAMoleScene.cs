@@ -5,10 +5,12 @@ using static Poppet.Art.Colours.Palette;
 
 namespace Poppet.MiniGames.WhackAMole;
 
-/// <summary>How the whack-a-mole looks and plays: a garden pop-it, whose moles wait on one visit and not on the next.</summary>
+/// <summary>How the whack-a-mole looks: a garden pop-it, whose moles wait on every other visit.</summary>
 public static class WhackAMoleScene
 {
     private const float Pitch = 58;
+
+    private static readonly Ramp Petals = new(Orchid, Bubblegum, Lemon, Bubblegum, Orchid);
 
     private static readonly (PopItShape Shape, Backdrop Backdrop, bool MolesWait, int Moles)[] Gardens =
     [
@@ -16,7 +18,7 @@ public static class WhackAMoleScene
         {
             RimColour = Lemon,
         }, Backdrops.Seaside, true, 15),
-        (new("Blossom", () => PopItShapes.Flower.Draw().Scaled(0.76f), new Ramp(Orchid, Bubblegum, Lemon, Bubblegum, Orchid)),
+        (new("Blossom", () => PopItShapes.Flower.Draw().Scaled(0.76f), Petals),
             Backdrops.Meadow, false, 20),
         (new("Toadstool", () => PopItShapes.Mushroom.Draw().Scaled(0.72f), new Ramp(Cherry, Berry, Cherry, Cream, Cream)),
             Backdrops.Lemonade, true, 18),
