@@ -55,7 +55,13 @@ public static class DeviceUtils
     {
         try
         {
-            return InstalledStore.Find(line => MetricoveLogs.Info(line, Tag));
+            var store = InstalledStore.Find(line => MetricoveLogs.Info(line, Tag));
+            if (store is not null)
+            {
+                MetricoveLogs.Info(store, Tag);
+            }
+
+            return store ?? InstalledStore.Unknown;
         }
         catch (Exception error)
         {

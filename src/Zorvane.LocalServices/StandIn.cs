@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Zorvane.LocalServices;
 
-/// <summary>Plays an outside service on this machine, and writes what it is asked into the journal.</summary>
+/// <summary>Plays an outside service locally, and writes what it is asked into the journal.</summary>
 public abstract class StandIn(string service)
 {
     /// <summary>Records a call under the name of the member that received it.</summary>

@@ -5,6 +5,7 @@ using Zorvane.LocalServices.Firebase;
 using Zorvane.MarketingSDK.Core;
 using Zorvane.MarketingSDK.Core.DataCollection;
 using Zorvane.MarketingSDK.Core.Panels;
+using Zorvane.MarketingSDK.Core.Utilities;
 
 namespace Poppet.Tests;
 
@@ -76,10 +77,11 @@ public sealed class MarketingTests : IDisposable
     }
 
     [Fact]
-    public void The_admin_panel_copies_the_installation_id_and_never_shows_the_token()
+    public void The_admin_panel_copies_the_installation_id_and_never_shows_a_token()
     {
         var id = MarketingSDK.Analytics!.GetAnalyticsPlatform("Firebase")!.UserId;
         var token = ((LocalFirebaseApp)Services.FirebaseApp).Token;
+        var pushToken = ((LocalFirebaseMessaging)Services.FirebaseMessaging).Token;
         MarketingSDK.AdminPanel!.ShowPanel();
         var rows = World.FindAll<LineItemAdminPanelItem>();
 
@@ -87,6 +89,8 @@ public sealed class MarketingTests : IDisposable
 
         Assert.Equal(id, world.Host.Clipboard);
         Assert.Contains($"Firebase Installations Token : \n****{token[^4..]}", world.Texts);
+        Assert.Contains($"Firebase Messaging Token : \n****{pushToken[^4..]}", world.Texts);
+        Assert.Contains($"Metricove User Id : \n{UserUtils.UserId}", world.Texts);
         world.Tap("Close");
         Assert.False(Modal.IsOpen);
     }

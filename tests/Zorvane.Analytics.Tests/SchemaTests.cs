@@ -64,6 +64,8 @@ public sealed class SchemaTests
             new AdImpressionData("ad", AdType.Banner, double.NaN, "usd", "net", "", ""), "Cannot marshal type double"),
         ["no member"] = (new LevelData(0, 1, (ProgressType)7, null), "Cannot marshal type ProgressType"),
         ["no address"] = (Session("", "de"), "Cannot marshal type ipv4 or ipv6"),
+        ["above the maximum"] = (new Share { Percent = 101 }, "Cannot marshal type long"),
+        ["beyond one"] = (new Share { Percent = 100, Fraction = 1.01 }, "Cannot marshal type double"),
         ["null"] = (new TutorialData(1, null!, "intro"), "step_name"),
     };
 
@@ -115,7 +117,38 @@ public sealed class SchemaTests
         Assert.Contains(error, Assert.Throws<JsonSerializationException>(() => LevelData.FromJson(json)).Message);
     }
 
+    [Theory]
+    [InlineData("null", null)]
+    [InlineData("5", typeof(long))]
+    [InlineData("5.0", typeof(double))]
+    [InlineData("false", typeof(bool))]
+    [InlineData("\"2025-06-02T12:00:00Z\"", typeof(string))]
+    [InlineData("""[1,"two",{"three":3}]""", typeof(List<object>))]
+    [InlineData(
+        """{"event_name":"click","event_schema_version":1,"screen_name":"shop","button_name":"buy"}""",
+        typeof(ClickData))]
+    public void A_union_holds_whatever_it_read_and_writes_it_back(string json, Type? member)
+    {
+        var union = DataUnion<ClickData>.FromJson(json);
+
+        Assert.Equal((member, json), (union.Value?.GetType(), union.ToJson()));
+    }
+
+    [Fact]
+    public void A_union_names_itself_when_it_cannot_be_read() => Assert.Equal(
+        "Cannot unmarshal type IapDataUnion",
+        Assert.Throws<JsonSerializationException>(() => DataUnion<IAPData>.FromJson("undefined")).Message);
+
     private static SessionData Session(string ip, string country) => new(
         ip, new(null, null, null, null, null, null), false, "", country, "OS",
         true, false, true, ATTStatus.Denied, null, null);
+
+    private sealed class Share : JsonRecord
+    {
+        [Required("percent"), Between(0L, 100L)]
+        public long Percent { get; init; }
+
+        [Required("fraction"), Between(0.0, 1.0)]
+        public double Fraction { get; init; }
+    }
 }

@@ -32,6 +32,31 @@ public sealed class PushTests : IDisposable
         Assert.DoesNotContain(world.Logged, entry => entry.Message.Contains(messaging.Token));
     }
 
+    [Theory]
+    [InlineData(NotificationPermission.Allowed, PermissionStatus.Authorized)]
+    [InlineData(NotificationPermission.Denied, PermissionStatus.Denied)]
+    public void The_permission_is_reported_once_the_player_has_answered(
+        NotificationPermission answer, PermissionStatus expected)
+    {
+        var phone = new LocalNotificationCenter { Permission = NotificationPermission.RequestPending };
+        Services.Notifications = phone;
+        List<PermissionStatus> reported = [];
+        world.Launch();
+        Sdk.NotificationManager!.OnPermissionChanged += reported.Add;
+        world.Pass(1);
+        Assert.Equal((0, null), (reported.Count, Sdk.NotificationManager.RegistrationToken));
+
+        phone.Permission = answer;
+        world.Pass(1);
+
+        var isAllowed = expected == PermissionStatus.Authorized;
+        Assert.Equal([expected], reported);
+        Assert.Equal(isAllowed, Sdk.NotificationManager.RegistrationToken is not null);
+        Assert.Equal(isAllowed, AndroidNotificationSettings.AreNotificationsEnabled());
+        Assert.Equal(isAllowed, AndroidNotificationSettings.IsChannelEnabled("game_channel0"));
+        Assert.False(AndroidNotificationSettings.IsChannelEnabled("unknown"));
+    }
+
     [Fact]
     public void A_message_is_logged_once_however_often_permission_was_granted()
     {

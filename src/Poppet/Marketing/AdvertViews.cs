@@ -44,7 +44,7 @@ public static class AdvertViews
             Theme.Picture(picture, 340).Tilted(-6),
             Theme.Picture(Pictures.Star, 96).At(-280, -130).Tilted(16),
             Theme.Picture(Pictures.Star, 124).At(270, 130).Tilted(-14),
-            Theme.Badge("AD", Palette.Plum).Anchored(Anchor.TopLeft, 24, -24)),
+            Localized.Of("AdvertBadge", text => Theme.Badge(text, Palette.Plum)).Anchored(Anchor.TopLeft, 24, -24)),
         Localized.Body("AdvertPlaceholder", 62).At(0, -252));
 
     private static Label Caption(string key) => Localized.Text(key, 58, TextStyles.BlackUnderlay).Wide(760).At(0, -440);

@@ -1,3 +1,4 @@
+using Poppet.Game.Localization;
 using Zorvane.MarketingSDK.Core.Panels;
 
 namespace Poppet.Marketing;
@@ -27,7 +28,7 @@ public static class PanelViews
             Theme.Dimmer(),
             Theme.Card(980, 1400).With(
                 new ScrollView(rows).Sized(RowWidth, 1180).At(0, -40),
-                Theme.Ribbon("Admin", Palette.Grape, 640).Pinned(Anchor.Top, 0, 10),
+                Localized.Ribbon("AdminTitle", Palette.Grape, 640).Pinned(Anchor.Top, 0, 10),
                 panel.closeButton = Theme.CloseButton().Pinned(Anchor.TopRight, -30, -10)));
     }
 
@@ -36,7 +37,7 @@ public static class PanelViews
         var line = new LineItemAdminPanelItem
         {
             idText = Theme.Body("", 40),
-            copyButton = Theme.Button("Copy", Palette.Sky),
+            copyButton = Localized.Button("AdminCopy", Palette.Sky),
         };
         line.idText.Alignment = TextAlignment.Left;
         line.copyButton.Label!.FontSize = 44;

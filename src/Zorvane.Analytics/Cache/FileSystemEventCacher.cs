@@ -79,7 +79,7 @@ public sealed class FileSystemEventCacher : IEventCacher
 
     public void OnTrackResult(bool success, ICachedData cachedData, IEnumerable<JObject>? failedEvents)
     {
-        var path = ((FileSystemCachedData)cachedData).FileInfo.FullName;
+        var path = ((IFileSystemCachedData)cachedData).FileInfo.FullName;
         if (success || failedEvents is null)
         {
             RemoveFile(path);
@@ -121,7 +121,7 @@ public sealed class FileSystemEventCacher : IEventCacher
     private void SetCurrentEventCacheFilePath()
     {
         MetricoveLogs.Info("Events file name updated", Tag);
-        currentSecond = Math.Max(UnixTime.Seconds(Clock.UtcNow), firstFreeSecond);
+        currentSecond = Math.Max(TimeManager.GetNowUnixSeconds(), firstFreeSecond);
         eventCountInFile = 0;
     }
 

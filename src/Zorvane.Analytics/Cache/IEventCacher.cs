@@ -24,5 +24,11 @@ public interface ICachedData
     JObject[] Events { get; }
 }
 
+/// <summary>A batch that was read from a file.</summary>
+public interface IFileSystemCachedData : ICachedData
+{
+    FileInfo FileInfo { get; }
+}
+
 /// <summary>The events of one cache file.</summary>
-public sealed record FileSystemCachedData(FileInfo FileInfo, JObject[] Events) : ICachedData;
+public sealed record FileSystemCachedData(FileInfo FileInfo, JObject[] Events) : IFileSystemCachedData;

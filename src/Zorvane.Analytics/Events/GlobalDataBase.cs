@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zorvane.Analytics.Json;
+using Zorvane.MarketingSDK.Core.Utilities;
 
 namespace Zorvane.Analytics.Events;
 
@@ -33,7 +34,7 @@ public abstract class GlobalDataBase : JsonRecord, IAnalyticData
     public MarketName MarketName { get; set; }
 
     [Required("event_ts"), Length(10, 10, Pattern = @"^\d{10}$")]
-    public string EventTs => UnixTime.Seconds(Clock.UtcNow).ToString(CultureInfo.InvariantCulture);
+    public string EventTs => TimeManager.GetNowUnixSeconds().ToString(CultureInfo.InvariantCulture);
 
     [Required("global_schema_version")]
     public long GlobalSchemaVersion => 1;

@@ -5,10 +5,11 @@ using Zorvane.LocalServices.Device;
 namespace Zorvane.Analytics.Events;
 
 /// <summary>What is known of the player, merged into the events that need it.</summary>
-public abstract class UserData : JsonRecord, IAnalyticData
+public class UserData : JsonRecord, IAnalyticData
 {
+    /// <summary>Only a game's own kind has a name, and so only such a kind can be written.</summary>
     [Required("user_data_app_name", Order = -1)]
-    public abstract string UserDataAppName { get; }
+    public virtual string? UserDataAppName => null;
 
     [Required("user_data_version")]
     public long UserDataVersion => 1;
@@ -18,7 +19,7 @@ public abstract class UserData : JsonRecord, IAnalyticData
 }
 
 /// <summary>The user data of the lighter events.</summary>
-public abstract class UserDataLite : UserData;
+public class UserDataLite : UserData;
 
 /// <summary>The full user data of a hyper-casual game: the player's level.</summary>
 public sealed class HyperCasualUserData(long level) : UserData

@@ -29,17 +29,29 @@ internal sealed class LengthAttribute(int min, int max = int.MaxValue) : CheckAt
 }
 
 /// <summary>
-/// A number that is not below the minimum, whose type says whether the property is a long or a double.
+/// A number between two bounds, both included, whose type says whether the property is a long or a double.
 /// </summary>
-internal sealed class AtLeastAttribute : CheckAttribute
+internal class BetweenAttribute : CheckAttribute
 {
     private readonly JsonConverter converter;
 
-    public AtLeastAttribute(long min) => converter = new CheckConverter<long>("long", value => value >= min);
+    public BetweenAttribute(long min, long max) =>
+        converter = new CheckConverter<long>("long", value => value >= min && value <= max);
 
-    public AtLeastAttribute(double min) => converter = new CheckConverter<double>("double", value => value >= min);
+    public BetweenAttribute(double min, double max) =>
+        converter = new CheckConverter<double>("double", value => value >= min && value <= max);
 
     public override JsonConverter CreateConverter() => converter;
+}
+
+/// <summary>A number that is not below the minimum.</summary>
+internal sealed class AtLeastAttribute : BetweenAttribute
+{
+    public AtLeastAttribute(long min)
+        : base(min, long.MaxValue) { }
+
+    public AtLeastAttribute(double min)
+        : base(min, double.PositiveInfinity) { }
 }
 
 /// <summary>A text that is an IPv4 or IPv6 address.</summary>

@@ -17,6 +17,12 @@ internal sealed class RecordContractResolver : DefaultContractResolver
         return contract;
     }
 
+    protected override JsonConverter? ResolveContractConverter(Type objectType) =>
+        objectType.IsGenericType && objectType.GetGenericTypeDefinition() == typeof(DataUnion<>)
+            ? (JsonConverter?)Activator.CreateInstance(
+                typeof(DataUnionConverter<>).MakeGenericType(objectType.GenericTypeArguments))
+            : base.ResolveContractConverter(objectType);
+
     protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization) =>
     [
         .. from member in type.GetProperties()

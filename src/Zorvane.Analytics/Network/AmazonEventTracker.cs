@@ -5,16 +5,16 @@ namespace Zorvane.Analytics.Network;
 /// <summary>
 /// The flush loop: from its creation on, it sends the cache to the stream file by file, pauses, and repeats.
 /// </summary>
-public sealed class AmazonEventTracker : IEventTracker
+public sealed class AmazonEventTracker : EventTrackerBase
 {
     private const string Tag = nameof(AmazonEventTracker);
 
     private readonly CancellationTokenSource stopping = new();
-    private readonly EventCacherManager cache;
     private readonly Client client;
     private readonly int senderWaitIntervalMS;
 
     public AmazonEventTracker(EventCacherManager cache, Client client, int senderWaitIntervalMS)
+        : base(cache)
     {
         if (senderWaitIntervalMS <= 0)
         {
@@ -22,7 +22,6 @@ public sealed class AmazonEventTracker : IEventTracker
             senderWaitIntervalMS = ClientConfig.DefaultBatchTimeoutMs;
         }
 
-        this.cache = cache;
         this.client = client;
         this.senderWaitIntervalMS = senderWaitIntervalMS;
         Completion = Task.Run(StartFlushing);
@@ -34,7 +33,7 @@ public sealed class AmazonEventTracker : IEventTracker
     private bool Flushing => !stopping.IsCancellationRequested;
 
     /// <summary>Ends the loop after the batch that is on its way.</summary>
-    public void StopTracking() => stopping.Cancel();
+    public override void StopTracking() => stopping.Cancel();
 
     private async Task StartFlushing()
     {
@@ -51,9 +50,11 @@ public sealed class AmazonEventTracker : IEventTracker
         MetricoveLogs.Info("Retrieve events", Tag);
         try
         {
+            // A batch is settled with the cache that it came from, even if another has been set since.
+            var cache = Cache;
             foreach (var batch in cache.GetEvents().TakeWhile(_ => Flushing))
             {
-                await SendAndDeleteFile(batch);
+                await SendAndDeleteFile(cache, batch);
             }
         }
         catch (Exception)
@@ -65,7 +66,7 @@ public sealed class AmazonEventTracker : IEventTracker
         }
     }
 
-    private async Task SendAndDeleteFile(ICachedData batch)
+    private async Task SendAndDeleteFile(EventCacherManager cache, ICachedData batch)
     {
         if (batch.Events.Length == 0)
         {

@@ -1,6 +1,6 @@
 namespace Zorvane.LocalServices.Device;
 
-/// <summary>An Android phone on Wi-Fi with this machine's locale, installed from no store, that limits tracking.</summary>
+/// <summary>An Android phone on Wi-Fi with the player's locale, installed from no store, that limits tracking.</summary>
 public sealed class LocalPhone() : StandIn("Phone"), IPhone
 {
     public PhoneSystem System { get; set; } = PhoneSystem.Android;

@@ -13,6 +13,9 @@ public interface INotificationCenter
 
     void RequestPermission();
 
+    /// <summary>Whether the application may post at all, or, given a channel's id, on that channel.</summary>
+    bool AreEnabled(string? channelId = null);
+
     void RegisterChannel(NotificationChannel channel);
 
     void DeleteChannel(string channelId);

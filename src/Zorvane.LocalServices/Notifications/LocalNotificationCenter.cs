@@ -6,6 +6,7 @@ public sealed class LocalNotificationCenter() : StandIn("Notifications"), INotif
     private const float WatchInterval = 1;
 
     private readonly List<PostedNotification> posted = [];
+    private readonly Dictionary<string, NotificationChannel> channels = [];
     private int lastId;
 
     public event Action<PostedNotification>? Received;
@@ -27,9 +28,24 @@ public sealed class LocalNotificationCenter() : StandIn("Notifications"), INotif
         }
     }
 
-    public void RegisterChannel(NotificationChannel channel) => Record(new { channel });
+    public bool AreEnabled(string? channelId = null)
+    {
+        Record(new { channelId });
+        return Permission == NotificationPermission.Allowed
+            && (channelId is null || channels.GetValueOrDefault(channelId)?.Importance > NotificationImportance.None);
+    }
 
-    public void DeleteChannel(string channelId) => Record(new { channelId });
+    public void RegisterChannel(NotificationChannel channel)
+    {
+        Record(new { channel });
+        channels[channel.Id] = channel;
+    }
+
+    public void DeleteChannel(string channelId)
+    {
+        Record(new { channelId });
+        channels.Remove(channelId);
+    }
 
     public int Send(Notification notification, string channelId, int? id = null)
     {

@@ -20,3 +20,9 @@ public class LevelData(long oldLevel, long newLevel, ProgressType progressType, 
     [Optional("progress_detail"), Length(1, 50)]
     public string? ProgressDetail { get; set; } = progressDetail;
 }
+
+/// <summary>Writes a level record as text.</summary>
+public static class Serialize
+{
+    public static string ToJson(LevelData level) => level.ToJson();
+}

@@ -26,6 +26,7 @@ public sealed class DataCollectionManager : ManagerBase
         gdprPlatform = CreatePlatform<GDPRPlatformBase>(settings.GDPRPlatformTypeName, DummyGDPRPlatformTypeName);
         attPlatform = CreatePlatform<ATTPlatformBase>(settings.ATTPlatformTypeName, DummyATTPlatformTypeName);
         gdprPlatform.OnGDPRComplianceResult += GdprPlatform_OnGdprComplianceResult;
+        attPlatform.OnATTStatus += status => OnATTDialogResult?.Invoke(status);
         SDKLog.Info($"GDPRManager, created with saved GDPR consent status {ConsentStatus}.");
     }
 
@@ -35,8 +36,8 @@ public sealed class DataCollectionManager : ManagerBase
 
     public event Action<ConsentStatus>? OnConsentStatusChanged;
 
-    /// <summary>Never raised on a system with no app-tracking dialog, and no other is supported.</summary>
-    public event Action<ATTStatus>? OnATTDialogResult { add { } remove { } }
+    /// <summary>Never raised on a system with no app-tracking dialog.</summary>
+    public event Action<ATTStatus>? OnATTDialogResult;
 
     public event Action? OnConsentCheckFinished;
 

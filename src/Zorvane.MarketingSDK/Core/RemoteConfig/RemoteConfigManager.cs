@@ -59,6 +59,11 @@ public sealed class RemoteConfigManager : ManagerBase
 
     private void RemoteConfigPlatform_OnRemoteFetched(bool isInLoading, float fetchTime)
     {
+        if (!IsRemoteFetched)
+        {
+            SDKLog.Error("IsRemoteFecthed must be true after OnRemoteFetched event.");
+        }
+
         SDKLog.Info("Remote config fetched.");
         OnRemoteFetched?.Invoke(isInLoading, fetchTime);
     }

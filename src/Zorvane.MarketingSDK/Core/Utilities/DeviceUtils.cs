@@ -74,7 +74,7 @@ public static class DeviceUtils
     {
         try
         {
-            return InstalledStore.Find(line => SDKLog.Info(line, TAG));
+            return InstalledStore.Find(line => SDKLog.Info(line, TAG)) ?? InstalledStore.Unknown;
         }
         catch (Exception error)
         {

@@ -11,9 +11,10 @@ public static class InstalledStore
     private const int LastApiLevelWithoutInstallSource = 29;
 
     /// <summary>
-    /// The store's name. Each step is told to <paramref name="log"/>; a failure of the system is thrown.
+    /// The store's name, or null when the game has no installer. Each step is told to <paramref name="log"/>; a
+    /// failure of the system is thrown.
     /// </summary>
-    public static string Find(Action<string> log)
+    public static string? Find(Action<string> log)
     {
         var phone = Services.Phone;
         log($"PackageName - {phone.PackageName}");
@@ -26,6 +27,7 @@ public static class InstalledStore
         log($"Installer Name - {installer}");
         return installer switch
         {
+            null or "" => null,
             "com.android.vending" => "GooglePlay",
             "com.amazon.venezia" => "AmazonAppStore",
             "com.sec.android.app.samsungapps" => "SamsungGalaxyAppsStore",

@@ -53,7 +53,7 @@ public static class ImpressionReport
             ("encrypted_cpm", info.EncryptedCPM),
             ("package_name", Services.Phone.PackageName),
             ("platform", DeviceUtils.GetRuntimePlatform()),
-            ("ts", new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds()),
+            ("ts", TimeManager.GetNowUnixSeconds()),
             ("user_id", UserUtils.UserId),
             ("idfa", UserUtils.AdvertisingId),
             ("idfv", UserUtils.GetVendorId()),

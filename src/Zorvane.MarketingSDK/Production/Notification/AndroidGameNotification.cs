@@ -11,14 +11,16 @@ public sealed class AndroidGameNotification() : IGameNotification
     private Description description = new(null, null, default);
 
     public AndroidGameNotification(PostedNotification posted)
-        : this() => (Id, Group, description) = (posted.Id, posted.ChannelId, posted.Notification);
+        : this() => (Id, DeliveredChannel, description) = (posted.Id, posted.ChannelId, posted.Notification);
 
     public Description InternalNotification => description;
 
     public int? Id { get; set; }
 
     /// <summary>The channel that it is posted on.</summary>
-    public string? Group { get; set; }
+    public string? DeliveredChannel { get; set; }
+
+    public string? Group { get => DeliveredChannel; set => DeliveredChannel = value; }
 
     public bool Scheduled { get; private set; }
 

@@ -23,14 +23,15 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform, I
         }
     }
 
-    public IGameNotification CreateNotification() => new AndroidGameNotification { Group = DefaultChannelId };
+    public IGameNotification CreateNotification() => new AndroidGameNotification { DeliveredChannel = DefaultChannelId };
 
     public void ScheduleNotification(IGameNotification gameNotification)
     {
         ArgumentNullException.ThrowIfNull(gameNotification);
         var notification = gameNotification as AndroidGameNotification ?? throw new InvalidOperationException(
             "Notification provided to ScheduleNotification isn't an AndroidGameNotification.");
-        notification.Id = center.Send(notification.InternalNotification, notification.Group ?? "", notification.Id);
+        notification.Id = center.Send(
+            notification.InternalNotification, notification.DeliveredChannel ?? "", notification.Id);
         notification.OnScheduled();
     }
 

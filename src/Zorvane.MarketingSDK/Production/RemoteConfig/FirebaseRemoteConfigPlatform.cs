@@ -29,6 +29,13 @@ public sealed class FirebaseRemoteConfigPlatform(Component monoHandler, Settings
 
     private async void FirebaseSDKPostInitialize()
     {
+        if (PublicStaticFieldInfos.Count == 0)
+        {
+            SDKLog.Warning("Could not find any class with RemoteConfigDefinitionClass attribute, " +
+                "stopping Firebase remote config initialization.");
+            return;
+        }
+
         await Client.SetDefaultsAsync(GetDefaultValuesDictionary(PublicStaticFieldInfos));
         SDKLog.Info("Firebase, remote config configured and ready.");
         SetValues();
