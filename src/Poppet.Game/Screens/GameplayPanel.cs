@@ -26,11 +26,7 @@ public sealed partial class GameplayPanel : UIPanel
 
     private MiniGameController Controller => GameManager.miniGameController;
 
-    public void TapToStartButtonClicked()
-    {
-        Controller.StartLevel();
-        collectionButton.Hide();
-    }
+    public void TapToStartButtonClicked() => Controller.StartLevel();
 
     public void ShowCollectionButton()
     {
@@ -178,6 +174,7 @@ public sealed partial class GameplayPanel : UIPanel
     {
         isInvisibleTapToStartEnabled = false;
         instructionText.Object.SetActive(false);
+        collectionButton.Hide();
         PanelOf(miniGame)?.StartMiniGame(miniGame);
     }
 
