@@ -11,11 +11,12 @@ public static class LevelTable
     public static IReadOnlyList<MiniGameInfo> Levels { get; } =
     [
         new(2, "Pop-it", FidgetPopItScene.Build, FidgetPopItScene.Panel),
+        new(12, "Cup stacking", CupStackingScene.Build, CupStackingScene.Panel),
+        new(17, "Press machine", PressMachineScene.Build, PressMachineScene.Panel),
+        new(25, "Fruit cutting", FruitCuttingScene.Build, FruitCuttingScene.Panel),
         new(101, "Trading", TradingScene.Build, TradingPanelView.Build),
         new(302, "Block placing", BlockPlaceScene.Build, BlockPlaceScene.Panel),
         new(401, "Paint then pop", FidgetPaintScene.Build, FidgetPaintScene.Panel),
-        new(17, "Press machine", PressMachineScene.Build, PressMachineScene.Panel),
-        new(25, "Fruit cutting", FruitCuttingScene.Build, FruitCuttingScene.Panel),
         new(402, "Squish", SquishScene.Build, SquishScene.Panel),
         new(403, "Slime", SlimeScene.Build, SlimeScene.Panel),
         new(404, "Older pop-it", OldPopItScene.Build, OldPopItScene.Panel),
@@ -24,9 +25,11 @@ public static class LevelTable
         new(506, "Fortune wheel", FortuneWheelScene.Build, FortuneWheelView.Panel),
         new(507, "Timed bonus", BonusScene.Build, BonusView.Panel),
         new(508, "Whack-a-mole", WhackAMoleScene.Build, WhackAMoleScene.Panel),
+        new(602, "Finger runner", FingerRunnerScene.Build, FingerRunnerScene.Panel),
+        new(603, "Hopping runner", FidgetHopScene.Build),
+        new(604, "Table cutting", TableCuttingScene.Build, TableCuttingScene.Panel),
         new(900, "Tear tape then pop", TearTapeBubbleScene.Build, TearTapeBubbleScene.Panel),
         new(901, "Tear tape", TearTapeScene.Build, TearTapeScene.Panel),
-        new(604, "Table cutting", TableCuttingScene.Build, TableCuttingScene.Panel),
         new(902, "Bubble fidget", BubbleToyScene.Build),
     ];
 }

@@ -1,0 +1,153 @@
+using Poppet.Game.Helpers;
+
+namespace Poppet.MiniGames.FingerRunner;
+
+/// <summary>The finger: it runs along the track, is steered by dragging, and pops what its tip touches.</summary>
+public sealed class FingerController : Component
+{
+    public const string StartLoop = "StartLoop";
+    public const string StopLoop = "StopLoop";
+
+    /// <summary>The length of the tapping animation.</summary>
+    public const float TapSeconds = 0.458f;
+
+    public FingerType fingerType;
+    public SceneObject animFinger = null!;
+    public SceneObject fixFinger = null!;
+
+    /// <summary>How many track widths a drag across the whole screen steers.</summary>
+    public float widthSens;
+    public float moveSpeed;
+    public float moveLerp;
+
+    /// <summary>How many bubble distances before the first bubble the finger starts.</summary>
+    public int startOffset;
+    public float minX;
+    public float maxX;
+    public bool isReadyToPlay;
+    public float collisionRadius = 0.05f;
+
+    private readonly Collider[] overlaps = new Collider[4];
+    private SplineFollower follower = null!;
+    private Animator animator = null!;
+    private ParticleEmitter hitParticle = null!;
+    private Vector2 lastTouchPoint;
+    private Vector2 targetMotion;
+
+    public event Action? ControlStarted;
+
+    public event Action? ControlFinish;
+
+    public enum FingerType
+    {
+        /// <summary>Slides along, popping all the time.</summary>
+        Fix,
+
+        /// <summary>Taps once for each bubble's distance.</summary>
+        Anim,
+    }
+
+    public bool IsFollowing => follower.IsFollowing;
+
+    public void PrepareFinger(float bubbleStartOffset, float bubblesDistance)
+    {
+        follower.PlaceAt(bubbleStartOffset - startOffset * bubblesDistance);
+        animator.Speed = TapSeconds / (bubblesDistance / moveSpeed);
+    }
+
+    /// <summary>Sets the finger off; one that is not ready yet only becomes ready.</summary>
+    public void StartControl()
+    {
+        if (!isReadyToPlay)
+        {
+            isReadyToPlay = true;
+            return;
+        }
+
+        // The level can be started by a touch whose press the finger never saw.
+        lastTouchPoint = Pointer.Position;
+        targetMotion = follower.Offset;
+        follower.IsFollowing = true;
+        ControlStarted?.Invoke();
+        animator.SetTrigger(StartLoop);
+    }
+
+    public void StopControl()
+    {
+        follower.IsFollowing = false;
+        animator.SetTrigger(StopLoop);
+    }
+
+    public void OnFingerDown()
+    {
+        var count = PhysicsWorld.OverlapSphere(Object.Position, collisionRadius, overlaps);
+        foreach (var collider in overlaps.AsSpan(0, count))
+        {
+            if (collider.Object.Get<FingerRunnerBubble>() is { } bubble)
+            {
+                bubble.Pop();
+                bubble.DeactiveBubble();
+                hitParticle.Play();
+                Haptics.Play(HapticPattern.SoftImpact);
+            }
+        }
+    }
+
+    protected override void Awake()
+    {
+        follower = Object.Require<SplineFollower>();
+        animator = animFinger.Require<Animator>();
+        hitParticle = Object.GetInChildren<ParticleEmitter>()!;
+        follower.Speed = moveSpeed;
+        follower.EndReached += OnEndGame;
+        animFinger.SetActive(fingerType == FingerType.Anim);
+        fixFinger.SetActive(fingerType == FingerType.Fix);
+    }
+
+    protected override void Update()
+    {
+        var isTouched = Pointer.IsDown && !Helper.IsPointerOverUIObject();
+        if (isReadyToPlay && !IsFollowing && isTouched && Pointer.WasPressed)
+        {
+            StartControl();
+        }
+
+        if (!IsFollowing)
+        {
+            return;
+        }
+
+        if (isTouched)
+        {
+            Steer();
+        }
+
+        follower.Offset = Vector2.Lerp(follower.Offset, targetMotion, Scalar.Clamp01(Clock.DeltaTime * moveLerp));
+        if (fingerType == FingerType.Fix)
+        {
+            OnFingerDown();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        ControlStarted = null;
+        ControlFinish = null;
+    }
+
+    private void Steer()
+    {
+        var drag = Pointer.WasPressed ? 0 : (Pointer.Position.X - lastTouchPoint.X) / Screen.Width;
+        var x = follower.Offset.X + widthSens * (MathF.Abs(minX) + MathF.Abs(maxX)) * drag;
+        targetMotion = follower.Offset with { X = Math.Clamp(x, minX, maxX) };
+        lastTouchPoint = Pointer.Position;
+    }
+
+    private void OnEndGame()
+    {
+        // Or a press during the celebration would set the finger off again.
+        isReadyToPlay = false;
+        StopControl();
+        ControlFinish?.Invoke();
+    }
+}
