@@ -1,0 +1,18 @@
+using Poppet.MiniGames.CubeTurning;
+
+namespace Poppet.Players.Levels;
+
+public sealed class CubeTurningPlayer() : LevelPlayer<CubeTurningMiniGame>(306)
+{
+    private const int MostTaps = 40;
+
+    protected override void Win(TestGame game, CubeTurningMiniGame level)
+    {
+        game.Pass(1);
+        for (var taps = 0; taps < MostTaps && level.IsPrepared; taps++)
+        {
+            game.Pass(0.6f);
+            game.Tap(game.ScreenPointOf(level.cubes.First(cube => cube.ShownSide != level.TargetSide)));
+        }
+    }
+}

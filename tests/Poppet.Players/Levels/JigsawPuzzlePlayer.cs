@@ -1,0 +1,17 @@
+using Poppet.MiniGames.JigsawPuzzle;
+
+namespace Poppet.Players.Levels;
+
+public sealed class JigsawPuzzlePlayer() : LevelPlayer<JigsawPuzzleMiniGame>(303)
+{
+    protected override void Win(TestGame game, JigsawPuzzleMiniGame level)
+    {
+        foreach (var card in level.Cards.OrderBy(card => card.cardText.Text).Where(card => !card.IsOnCorrectPosition))
+        {
+            game.Pass(1.2f);
+            game.Tap(game.ScreenPointOf(card));
+            game.Pass(0.7f);
+            game.Tap(game.ScreenPointOf(level.container.ToWorldPoint(card.TargetPosition)));
+        }
+    }
+}
