@@ -12,6 +12,10 @@ public static class LevelTable
     [
         new(2, "Pop-it", FidgetPopItScene.Build, FidgetPopItScene.Panel),
         new(12, "Cup stacking", CupStackingScene.Build, CupStackingScene.Panel),
+        new(10, "Figure sorting", FigureSortingScene.Build, FigureSortingScene.Panel),
+        new(101, "Trading", TradingScene.Build, TradingPanelView.Build),
+        new(302, "Block placing", BlockPlaceScene.Build, BlockPlaceScene.Panel),
+        new(401, "Paint then pop", FidgetPaintScene.Build, FidgetPaintScene.Panel),
         new(17, "Press machine", PressMachineScene.Build, PressMachineScene.Panel),
         new(25, "Fruit cutting", FruitCuttingScene.Build, FruitCuttingScene.Panel),
         new(16, "Emoji pairs", BabyMatchScene.Build, BabyMatchScene.Panel),
@@ -31,6 +35,7 @@ public static class LevelTable
         new(602, "Finger runner", FingerRunnerScene.Build, FingerRunnerScene.Panel),
         new(603, "Hopping runner", FidgetHopScene.Build),
         new(604, "Table cutting", TableCuttingScene.Build, TableCuttingScene.Panel),
+        new(601, "Build an animal", BuildAnimalScene.Build, BuildAnimalScene.Panel),
         new(900, "Tear tape then pop", TearTapeBubbleScene.Build, TearTapeBubbleScene.Panel),
         new(901, "Tear tape", TearTapeScene.Build, TearTapeScene.Panel),
         new(902, "Bubble fidget", BubbleToyScene.Build),
