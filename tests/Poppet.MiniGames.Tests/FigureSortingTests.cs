@@ -7,7 +7,8 @@ namespace Poppet.MiniGames.Tests;
 
 public sealed class FigureSortingTests
 {
-    private static IReadOnlyList<IReadOnlyList<DragObject>> Stacks => FigureSortingMiniGame.Instance.allCubeController.Stacks;
+    private static IReadOnlyList<IReadOnlyList<DragObject>> Stacks =>
+        FigureSortingMiniGame.Instance.allCubeController.Stacks;
 
     private static IReadOnlyList<DragObject> Tallest => Stacks.MaxBy(stack => stack.Count)!;
 
@@ -28,7 +29,8 @@ public sealed class FigureSortingTests
         MoveByDrag(game, Tallest[^1], Shortest);
         List<Mesh> slices = [.. Figures.Slices];
         var figures = Stacks.Where(stack => stack.Count > 0)
-            .Select(stack => stack.Select(piece => slices.IndexOf(piece.Object.GetInChildren<MeshRenderer>()!.Mesh!)).ToArray());
+            .Select(stack =>
+                stack.Select(piece => slices.IndexOf(piece.Object.GetInChildren<MeshRenderer>()!.Mesh!)).ToArray());
         Assert.Equal(3, figures.Count());
         Assert.All(figures, figure => Assert.Equal(Enumerable.Range(figure[0] / 3 * 3, 3), figure));
 

@@ -18,14 +18,16 @@ public static class Animals
         new("Frog", Leaf, Butter, Foot.Webbed, Lime, Frog),
         new("Lion", Sand, Cream, Foot.Paw, Sand, Lion)
         {
-            Tail = () => Tail(Sand, (0, 0), (0.15, -0.05), (0.22, 0.08)) + Blob(0.15f, 0.19f, 0.15f, Rust).At(0.22f, 0.14f, 0),
+            Tail = () => Tail(Sand, (0, 0), (0.15, -0.05), (0.22, 0.08))
+                + Blob(0.15f, 0.19f, 0.15f, Rust).At(0.22f, 0.14f, 0),
             Badge = () => Stalk((0, 0.07f), (0, -0.12f), 0.17f, 0.03f, Rust).Scaled(1.3f, 1, 0.5f),
         },
         new("Panda", White, Cloud, Foot.Paw, Ink, Panda) { Limbs = Ink },
         new("Elephant", Sky, Ice, Foot.Hoof, Ice, Elephant),
         new("Fox", Tangerine, White, Foot.Paw, Cocoa, Fox)
         {
-            Tail = () => Blob(0.22f, 0.44f, 0.22f, Tangerine).Painted(White, p => p.Y - 0.08f).Rotated(0, 0, -35).At(0.17f, 0.04f, 0),
+            Tail = () => Blob(0.22f, 0.44f, 0.22f, Tangerine).Painted(White, p => p.Y - 0.08f)
+                .Rotated(0, 0, -35).At(0.17f, 0.04f, 0),
         },
         new("Monkey", Cocoa, Peach, Foot.Paw, Peach, Monkey)
         {
@@ -50,7 +52,8 @@ public static class Animals
 
     private static Solid Gaze => Eyes(0.2f, 0.15f).At(0, 0.06f, -0.335f);
 
-    private static Solid Cheeks => Blob(0.13f, 0.09f, 0.05f, Bubblegum).Rotated(0, -35, 0).At(0.3f, -0.09f, -0.28f).Mirrored();
+    private static Solid Cheeks =>
+        Blob(0.13f, 0.09f, 0.05f, Bubblegum).Rotated(0, -35, 0).At(0.3f, -0.09f, -0.28f).Mirrored();
 
     private static Solid Pig() => Solid.Join(
         Gaze.At(0, 0.04f, 0.01f),
@@ -78,14 +81,12 @@ public static class Animals
         Muzzle(White, Ink));
 
     private static Solid Elephant() => Solid.Join(
-        (Blob(0.42f, 0.66f, 0.14f, Sky) + Blob(0.28f, 0.48f, 0.1f, Blush).At(0.01f, 0, -0.04f)).At(0.44f, 0.12f, 0).Mirrored(),
+        (Blob(0.42f, 0.66f, 0.14f, Sky) + Blob(0.28f, 0.48f, 0.1f, Blush).At(0.01f, 0, -0.04f))
+            .At(0.44f, 0.12f, 0).Mirrored(),
         Gaze.At(0, 0.03f, 0.005f),
         Stalk((0.14f, -0.16f), (0.22f, -0.3f), 0.05f, 0.02f, White).At(0, 0, -0.35f).Mirrored(),
-        Solid.Tube(
-            [new(0, -0.02f, -0.3f), new(0, -0.1f, -0.44f), new(0, -0.24f, -0.52f), new(0.04f, -0.35f, -0.56f), new Vector3(0.13f, -0.38f, -0.6f)],
-            0.12f,
-            0.07f,
-            sides: 10).Painted(Sky.Lighter(0.2f)));
+        Solid.Tube(Stroke.Smooth((0.3, -0.02), (0.48, -0.16), (0.54, -0.33), (0.68, -0.38)), 0.12f, 0.07f, sides: 8)
+            .Rotated(0, 80, 0).Painted(Sky.Lighter(0.25f)));
 
     private static Solid Fox() => Solid.Join(
         PointedEars(Tangerine, 0.58f),
@@ -95,7 +96,8 @@ public static class Animals
         Muzzle(White, Ink));
 
     private static Solid Monkey() => Solid.Join(
-        (Blob(0.28f, 0.3f, 0.14f, Cocoa) + Blob(0.18f, 0.19f, 0.08f, Peach).At(0.01f, 0, -0.05f)).At(0.47f, 0.04f, -0.04f).Mirrored(),
+        (Blob(0.28f, 0.3f, 0.14f, Cocoa) + Blob(0.18f, 0.19f, 0.08f, Peach).At(0.01f, 0, -0.05f))
+            .At(0.47f, 0.04f, -0.04f).Mirrored(),
         Blob(0.36f, 0.4f, 0.22f, Peach).At(0.14f, 0.06f, -0.27f).Mirrored(),
         Blob(0.56f, 0.34f, 0.3f, Peach).At(0, -0.15f, -0.27f),
         Eyes(0.15f, 0.15f).At(0, 0.08f, -0.37f),

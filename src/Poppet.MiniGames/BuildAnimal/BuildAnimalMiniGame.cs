@@ -165,11 +165,8 @@ public class BuildAnimalMiniGame : BaseMiniGame
     /// <summary>Puts the target's part first and the others in any order.</summary>
     private void ShuffleObjects(Func<SceneObject>[] templates)
     {
-        for (var i = 0; i < templates.Length; i++)
-        {
-            var other = i == 0 ? targetHeadId : Rng.Range(i, templates.Length);
-            (templates[i], templates[other]) = (templates[other], templates[i]);
-        }
+        (templates[0], templates[targetHeadId]) = (templates[targetHeadId], templates[0]);
+        Helper.Shuffle(new ArraySegment<Func<SceneObject>>(templates)[1..]);
     }
 
     private void SetStartPosition()

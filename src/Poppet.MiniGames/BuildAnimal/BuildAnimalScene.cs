@@ -10,7 +10,7 @@ public static class BuildAnimalScene
     /// <summary>The size of the models in the world, which brings the rings within reach of the touch ray.</summary>
     private const float Scale = 0.45f;
 
-    /// <summary>Templates are scaled up this far and their models down, so the depth that a ring adds stays slight.</summary>
+    /// <summary>Templates are scaled up and their models down, so the depth that a ring adds stays slight.</summary>
     private const float TemplateScale = 50;
 
     private const float RingRadius = 2.25f;

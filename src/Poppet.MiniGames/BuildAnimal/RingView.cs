@@ -3,7 +3,7 @@ using static Poppet.MiniGames.BuildAnimal.BuildAnimalMiniGame;
 
 namespace Poppet.MiniGames.BuildAnimal;
 
-/// <summary>Makes a ring tick as parts pass its front and sparkle when it is right, and hides the parts behind it.</summary>
+/// <summary>Makes a ring tick as it turns and sparkle when it is right, and hides the parts behind it.</summary>
 public sealed class RingView : Component
 {
     /// <summary>How far a part may face away from the viewer, as a cosine, before the drum covers it.</summary>
@@ -15,7 +15,7 @@ public sealed class RingView : Component
     private bool wasRight;
 
     /// <summary>The part that matches the target's.</summary>
-    public SceneObject RightPart => Object.Children[0];
+    private SceneObject RightPart => Object.Children[0];
 
     /// <summary>Tells that the rings have come to rest.</summary>
     public void Settle()

@@ -4,13 +4,14 @@ namespace Poppet.MiniGames.FigureSorting;
 public sealed class AllCubeController : Component
 {
     public const int SlicesPerFigure = 3;
-    public const int CodesPerType = 10;
 
+    private const int CodesPerType = 10;
     private const int FiguresLeftOut = 3;
 
     public Func<Mesh, DragObject> toyCube = null!;
 
-    private readonly List<DragObject>[] objectStacks = [.. Enumerable.Range(0, Stick.Count).Select(_ => new List<DragObject>())];
+    private readonly List<DragObject>[] objectStacks =
+        [.. Enumerable.Range(0, Stick.Count).Select(_ => new List<DragObject>())];
 
     public event Action? OnGameFinished;
 
@@ -19,7 +20,11 @@ public sealed class AllCubeController : Component
 
     private static FigureSortingMiniGame Level => FigureSortingMiniGame.Instance;
 
-    public bool HoldsWholeFigure(int stick) => objectStacks[stick].Count == SlicesPerFigure && IsSorted(objectStacks[stick]);
+    /// <summary>The code of a slice, by its place in a list of whole figures.</summary>
+    public static int CodeOf(int slice) => slice / SlicesPerFigure * CodesPerType + slice % SlicesPerFigure;
+
+    public bool HoldsWholeFigure(int stick) =>
+        objectStacks[stick].Count == SlicesPerFigure && IsSorted(objectStacks[stick]);
 
     protected override void Awake()
     {

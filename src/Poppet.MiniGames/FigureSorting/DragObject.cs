@@ -1,6 +1,6 @@
 namespace Poppet.MiniGames.FigureSorting;
 
-/// <summary>A slice of a figure. The top one of a stick is moved by a drag, or by a tap on it and one on its goal.</summary>
+/// <summary>A slice of a figure. A stick's top one is moved by a drag, or by a tap on it and one on its goal.</summary>
 public sealed class DragObject : Component, IPointerHandler, IDragHandler
 {
     /// <summary>A piece is lifted this high; any lower, it is threaded on a stick and cannot move sideways.</summary>

@@ -16,15 +16,18 @@ public static class FigureSortingScene
     private static readonly Bounds Subject = new(new Vector3(0, 2.8f, 0), new Vector3(8.3f, 10, 2));
     private static readonly Rect View = new(0.02f, 0.1f, 0.96f, 0.66f);
 
-    private static Mesh Peg => field ??= Solid.Capsule(0.12f, PegHeight + 0.2f, sides: 12).At(0, PegHeight / 2 - 0.1f, 0).ToMesh();
+    private static Mesh Peg => field ??=
+        Solid.Capsule(0.12f, PegHeight + 0.2f, sides: 12).At(0, PegHeight / 2 - 0.1f, 0).ToMesh();
 
     private static Mesh Counter => field ??= Solid.Box(8.3f, 0.4f, 2.4f, 0.16f).At(0, -0.22f, 0).ToMesh();
 
     private static Mesh Stall => field ??= Solid.Join(
         Solid.Box(7.9f, 1.9f, 2, 0.15f).Painted(Teal).At(0, -1.25f, 0),
         Solid.Repeat(7, i => Pennant(Rainbow[i]).At(1.05f * (i - 3), -0.5f, -1.05f)),
-        Solid.Repeat(Stick.Count, i => Solid.Cylinder(0.85f, 0.08f, sides: 20).Painted(Cream).At(Stick.Place(i).X, -0.02f, 0)),
-        Solid.Capsule(0.13f, AwningHeight + 0.6f, sides: 12).Striped(Vector3.Up, [.. Enumerable.Range(0, 14).Select(StripeColour)])
+        Solid.Repeat(Stick.Count, i =>
+            Solid.Cylinder(0.85f, 0.08f, sides: 20).Painted(Cream).At(Stick.Place(i).X, -0.02f, 0)),
+        Solid.Capsule(0.13f, AwningHeight + 0.6f, sides: 12)
+            .Striped(Vector3.Up, [.. Enumerable.Range(0, 14).Select(StripeColour)])
             .At(3.98f, AwningHeight / 2, 1).Mirrored(),
         Solid.Repeat(Stripes, i => Stripe(StripeColour(i)).At(StripeWidth * (i - Stripes / 2), AwningHeight, -0.2f)))
         .ToMesh();
@@ -48,16 +51,14 @@ public static class FigureSortingScene
         {
             allCubeController = board,
             materials1 = [.. Figures.Slices],
-            index1 = [.. Figures.Slices.Select((_, i) => CodeOf(i))],
+            index1 = [.. Figures.Slices.Select((_, i) => AllCubeController.CodeOf(i))],
         };
         game.OnMiniGamePreFinished += _ => Tweens.After(0.45f, () => Cheer(stage, board, pegs)).For(game);
-        return game.StagedOn(stage).With(board.Object.Inactive(), pegs, new Model(Counter, wood), new Model(Stall, plastic));
+        return game.StagedOn(stage)
+            .With(board.Object.Inactive(), pegs, new Model(Counter, wood), new Model(Stall, plastic));
     }
 
     public static FigureSortingUI Panel() => new() { localizedKey = "StackTheToys" };
-
-    private static int CodeOf(int slice) =>
-        slice / AllCubeController.SlicesPerFigure * AllCubeController.CodesPerType + slice % AllCubeController.SlicesPerFigure;
 
     private static Color StripeColour(int stripe) => stripe % 2 == 0 ? Coral : White;
 

@@ -41,8 +41,8 @@ public static class Figures
             Block(1.25f, 1, 1.1f, Sky),
             Block(0.85f, 0.55f, 0.2f, Ice).At(0, 0, -0.52f),
             Solid.Repeat(3, i => Blob(0.19f, 0.19f, 0.14f, Rainbow[i]).At(0.24f * (i - 1), 0, -0.63f)),
-            (Stalk((0.68f, 0.28f), (0.8f, -0.12f), 0.15f, 0.11f, Silver) + Blob(0.3f, 0.3f, 0.3f, Ocean).At(0.81f, -0.26f, 0))
-                .Mirrored()),
+            (Stalk((0.68f, 0.28f), (0.8f, -0.12f), 0.15f, 0.11f, Silver)
+                + Blob(0.3f, 0.3f, 0.3f, Ocean).At(0.81f, -0.26f, 0)).Mirrored()),
         Solid.Join(
             Block(1.35f, 0.88f, 1.1f, Sky).At(0, 0.04f, 0),
             Solid.Cylinder(0.3f, 0.2f, sides: 12).Painted(Silver).At(0, -0.42f, 0),
@@ -60,7 +60,8 @@ public static class Figures
         Solid.Join(
             Slice(Leaf, (0.53, -0.5), (0.57, 0), (0.57, 0.5)),
             Solid.Tube(Stroke.Rounded(0.22f, (0.4, -0.22), (0.8, -0.22), (0.8, 0.28)), 0.17f).Painted(Leaf).Mirrored(),
-            Solid.Repeat(6, i => Blob(0.06f, 0.16f, 0.08f, Cream).At(0, i % 2 * 0.4f - 0.2f, -0.56f).Rotated(0, 19 * i - 47, 0))),
+            Solid.Repeat(6, i =>
+                Blob(0.06f, 0.16f, 0.08f, Cream).At(0, i % 2 * 0.4f - 0.2f, -0.56f).Rotated(0, 19 * i - 47, 0))),
         Solid.Join(
             Slice(Leaf, (0.57, -0.5), (0.57, -0.1), (0.52, 0.15), (0.4, 0.35), (0.2, 0.48)),
             Face(0.85f).At(0, -0.12f, -0.555f),
@@ -78,8 +79,8 @@ public static class Figures
             Solid.Torus(0.47f, 0.13f, sides: 20).Painted(Indigo).At(0, 0.37f, 0),
             Block(0.22f, 0.55f, 0.12f, Indigo).Rotated(10, -25, 8).At(0.32f, 0.1f, -0.59f),
             Solid.Repeat(2, i => Blob(0.15f, 0.15f, 0.1f, Ink).At(0, -0.27f * i, -0.66f)),
-            (Stalk((0.6f, -0.05f), (0.93f, 0.25f), 0.06f, 0.05f, Cocoa) + Stalk((0.8f, 0.14f), (0.8f, 0.34f), 0.04f, 0.04f, Cocoa))
-                .Mirrored()),
+            (Stalk((0.6f, -0.05f), (0.93f, 0.25f), 0.06f, 0.05f, Cocoa)
+                + Stalk((0.8f, 0.14f), (0.8f, 0.34f), 0.04f, 0.04f, Cocoa)).Mirrored()),
         Solid.Join(
             Blob(1.15f, 0.95f, 1.1f, White).At(0, -0.08f, 0),
             Slice(Indigo, (0.4, 0.24), (0.42, 0.5)),
@@ -120,7 +121,8 @@ public static class Figures
         Solid.Join(
             Slice(Bubblegum, (0.68, -0.5), (0.74, -0.36), (0.62, -0.2)),
             Slice(Blush, (0.5, -0.24), (0.55, -0.1), (0.36, 0.1)),
-            Solid.Repeat(7, i => Blob(0.16f, 0.07f, 0.08f, Rainbow[i + 2]).Rotated(0, 0, 50 * i).At(0, -0.35f, -0.72f).Rotated(0, 22 * i - 66, 0)),
+            Solid.Repeat(7, i => Blob(0.16f, 0.07f, 0.08f, Rainbow[i + 2])
+                .Rotated(0, 0, 50 * i).At(0, -0.35f, -0.72f).Rotated(0, 22 * i - 66, 0)),
             Blob(0.48f, 0.46f, 0.48f, Cherry).At(0, 0.28f, 0)),
     ];
 
@@ -131,5 +133,6 @@ public static class Figures
     private static Solid Block(float width, float height, float depth, Color colour) =>
         Solid.Box(width, height, depth, 0.16f).Painted(colour);
 
-    private static Solid Face(float width) => (Eyes(0.24f, 0.24f).At(0, 0.05f, 0) + Faces.Smile(0.24f).At(0, -0.1f, -0.02f)).Scaled(width);
+    private static Solid Face(float width) =>
+        (Eyes(0.24f, 0.24f).At(0, 0.05f, 0) + Faces.Smile(0.24f).At(0, -0.1f, -0.02f)).Scaled(width);
 }

@@ -25,7 +25,8 @@ public static class ToyParts
     public static Solid Eyes(float x, float height)
     {
         var glint = Blob(0.33f * height, 0.33f * height, 0.2f * height, Palette.White);
-        var eye = Blob(0.82f * height, height, 0.5f * height, Palette.Ink) + glint.At(new Vector3(-0.1f, 0.2f, -0.2f) * height);
+        var eye = Blob(0.82f * height, height, 0.5f * height, Palette.Ink)
+            + glint.At(new Vector3(-0.1f, 0.2f, -0.2f) * height);
         return eye.At(-x, 0, 0) + eye.At(x, 0, 0);
     }
 }

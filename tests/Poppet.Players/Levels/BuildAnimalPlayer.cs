@@ -23,7 +23,8 @@ public sealed class BuildAnimalPlayer() : LevelPlayer<BuildAnimalMiniGame>(601)
 
     public static void Solve(TestGame game, BuildAnimalMiniGame level, SceneObject ring)
     {
-        for (var swipes = 0; swipes < ring.Children.Count && FrontOf(ring) != level.targetContainer.Children[0].Name; swipes++)
+        var target = level.targetContainer.Children[0].Name;
+        for (var swipes = 0; swipes < ring.Children.Count && FrontOf(ring) != target; swipes++)
         {
             game.Pass(SecondsToLook);
             Swipe(game, ring);

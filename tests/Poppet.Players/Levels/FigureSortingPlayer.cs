@@ -23,7 +23,7 @@ public sealed class FigureSortingPlayer() : LevelPlayer<FigureSortingMiniGame>(1
     protected override void Win(TestGame game, FigureSortingMiniGame level)
     {
         var stacks = level.allCubeController.Stacks;
-        string[] board = [.. stacks.Select(stack => string.Concat(stack.Select(piece => piece.Type * Slices + piece.CorrectHeight)))];
+        string[] board = [.. stacks.Select(stack => string.Concat(stack.Select(DigitOf)))];
         foreach (var (turn, (from, to)) in Plan(board).Index())
         {
             game.Pass(SecondsToThink);
@@ -31,6 +31,8 @@ public sealed class FigureSortingPlayer() : LevelPlayer<FigureSortingMiniGame>(1
             move(game, stacks[from][^1], to);
         }
     }
+
+    private static int DigitOf(DragObject piece) => piece.Type * Slices + piece.CorrectHeight;
 
     /// <summary>A short way to sort a board, whose sticks are strings of one digit a piece.</summary>
     private static (int From, int To)[] Plan(string[] start)
@@ -47,7 +49,8 @@ public sealed class FigureSortingPlayer() : LevelPlayer<FigureSortingMiniGame>(1
 
             foreach (var (from, source) in board.Index().Where(stick => stick.Item.Length > 0))
             {
-                foreach (var (to, goal) in board.Index().Where(stick => stick.Index != from && stick.Item.Length < Stick.Capacity))
+                foreach (var (to, goal) in board.Index()
+                    .Where(stick => stick.Index != from && stick.Item.Length < Stick.Capacity))
                 {
                     string[] next = [.. board];
                     (next[from], next[to]) = (source[..^1], goal + source[^1]);

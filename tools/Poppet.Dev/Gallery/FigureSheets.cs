@@ -9,8 +9,11 @@ internal static class FigureSheets
     private const int Columns = 4;
 
     [Gallery("animals")]
-    public static void AllAnimals(Studio studio) => Sheet(studio, "animals", new Vector2(1.4f, 2.5f), Animals.All.Select(animal =>
-        new SceneObject(animal.Name)
+    public static void AllAnimals(Studio studio) => Sheet(
+        studio,
+        "animals",
+        new Vector2(1.4f, 2.5f),
+        Animals.All.Select(animal => new SceneObject(animal.Name)
         {
             new Model(AnimalModel.Legs(animal)),
             new Model(AnimalModel.Body(animal)).At(0, AnimalModel.LegsHeight, 0),
@@ -18,8 +21,14 @@ internal static class FigureSheets
         }));
 
     [Gallery("figures")]
-    public static void AllFigures(Studio studio) => Sheet(studio, "figures", new Vector2(2, 3.6f), Figures.Slices.Chunk(3).Select(slices =>
-        new SceneObject("Figure") { slices.Select((slice, height) => new Model(slice).At(0, height + 0.5f, 0)) }));
+    public static void AllFigures(Studio studio) => Sheet(
+        studio,
+        "figures",
+        new Vector2(2, 3.6f),
+        Figures.Slices.Chunk(3).Select(slices => new SceneObject("Figure")
+        {
+            slices.Select((slice, height) => new Model(slice).At(0, height + 0.5f, 0)),
+        }));
 
     private static void Sheet(Studio studio, string name, Vector2 cell, IEnumerable<SceneObject> toys)
     {
