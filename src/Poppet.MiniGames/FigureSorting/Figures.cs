@@ -127,8 +127,13 @@ public static class Figures
     ];
 
     /// <summary>A round slab with soft edges, whose side runs through (radius, height) points from the bottom up.</summary>
-    private static Solid Slice(Color colour, params ReadOnlySpan<(double X, double Y)> side) =>
-        Solid.Lathe(Stroke.Rounded(0.07f, [(0, side[0].Y), .. side, (0, side[^1].Y)]), sides: 20).Painted(colour);
+    private static Solid Slice(Color colour, params ReadOnlySpan<(double X, double Y)> side)
+    {
+        const float Bevel = 0.07f;
+        var foot = Stroke.Rounded(Bevel, (0, side[0].Y), side[0], side[1])[..^1];
+        var shoulder = Stroke.Rounded(Bevel, side[^2], side[^1], (0, side[^1].Y))[1..];
+        return Solid.Lathe([.. foot, .. Stroke.Straight(side[1..^1]), .. shoulder], sides: 20).Painted(colour);
+    }
 
     private static Solid Block(float width, float height, float depth, Color colour) =>
         Solid.Box(width, height, depth, 0.16f).Painted(colour);
