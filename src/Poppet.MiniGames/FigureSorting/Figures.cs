@@ -98,8 +98,8 @@ public static class Figures
         Solid.Join(
             Slice(Grape, (0.75, -0.5), (0.75, 0), (0.68, 0.5)),
             Blob(0.9f, 0.9f, 0.4f, Lilac).At(0, 0, -0.6f),
-            Solid.Repeat(4, i => Feather.At(0.17f * i - 0.255f, 0.1f, -0.76f)),
-            Solid.Repeat(3, i => Feather.At(0.17f * (i - 1), -0.12f, -0.78f)),
+            Solid.Repeat(4, i => Feather.At(0.17f * i - 0.255f, 0.1f, -0.8f)),
+            Solid.Repeat(3, i => Feather.At(0.17f * (i - 1), -0.12f, -0.8f)),
             Blob(0.36f, 0.95f, 0.7f, Plum).Rotated(0, 0, 14).At(0.76f, 0, -0.1f).Mirrored()),
         Solid.Join(
             Slice(Grape, (0.68, -0.5), (0.72, -0.15), (0.64, 0.18), (0.42, 0.4), (0.15, 0.46)),
