@@ -11,7 +11,7 @@ internal static class CollectionSheets
         using var game = studio.StartGame(new GameSetup { LevelOrder = "2", Coins = 900 });
         game.Pass(1);
         studio.Snap("collection-button");
-        game.OpenCollection();
+        game.OpenCollection("popit-round");
         game.Pass(0.5f);
         studio.Snap("collection-pop-its");
 

@@ -15,7 +15,7 @@ public static class PopItCategory
         "Pop-its",
         Toy("Rainbow", PopItShapes.Square, Common, value: 10),
         Toy("Sweetheart", PopItShapes.Heart, Common, value: 10),
-        Toy("Lagoon", PopItShapes.Round, Common, value: 10),
+        Toy("Lagoon", PopItShapes.Round, Common, value: 10, ripples: true),
         Toy("Strawberry", PopItShapes.Strawberry, Common, value: 12),
         Toy("Pineapple", PopItShapes.Pineapple, Common, value: 12),
         Toy("Melon Slice", PopItShapes.Watermelon, Common, value: 12),
@@ -32,14 +32,14 @@ public static class PopItCategory
         Toy("Moonshot", PopItShapes.Rocket, Epic, value: 55),
         Toy("Sapphire", PopItShapes.Gem, Epic, value: 60));
 
-    private static FidgetData Toy(string name, PopItShape shape, FidgetTier tier, int value) => new()
+    private static FidgetData Toy(string name, PopItShape shape, FidgetTier tier, int value, bool ripples = false) => new()
     {
         ID = $"popit-{shape.Name.ToLowerInvariant().Replace(' ', '-')}",
         Name = name,
         FidgetType = FidgetType.Bubble,
         Tier = tier,
         TradingValue = value,
-        FidgetTemplate = () => BubbleFidgetView.Create(shape, tier),
+        FidgetTemplate = () => BubbleFidgetView.Create(shape, tier, ripples),
         Icon = Theme.Icon(() => BubbleFidgetView.Create(shape, tier).Object, IconView),
     };
 }

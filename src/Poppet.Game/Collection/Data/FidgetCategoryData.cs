@@ -65,6 +65,9 @@ public sealed class FidgetCategoryData
 
     public int GetOfferCount(FidgetTier tier) => ValueAt(TierOfferCounts, tier, "Offer Count", "Responding");
 
+    /// <summary>Counts the silent unlocks of start-up.</summary>
+    public void PostInitialize() => UpdateUnlockProgress();
+
     public void UpdateUnlockProgress()
     {
         UnlockedFidgetCount = AvailableFidgetDatas.Count(fidget => fidget.IsUnlocked);

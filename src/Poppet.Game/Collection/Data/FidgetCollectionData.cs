@@ -57,7 +57,7 @@ public sealed class FidgetCollectionData
     {
         foreach (var category in FidgetCategoryDatas)
         {
-            category.UpdateUnlockProgress();
+            category.PostInitialize();
         }
 
         UpdateUnlockProgress();

@@ -19,9 +19,7 @@ public sealed class FidgetCollectionSaveManager
 
     public void SaveFidgetCollectionData(FidgetCollectionData collection)
     {
-        var items = collection.AllFidgetsList
-            .Where(fidget => fidget.IsUnlocked)
-            .Select(fidget => FormattableString.Invariant($"{fidget.ID}{ItemDetailSeparator}{fidget.Count}"));
+        var items = collection.AllFidgetsList.Where(fidget => fidget.IsUnlocked).Select(ItemOf);
         var text = $"{VersionCode} {VersionSeparator} {string.Join($"{ItemSeparator} ", items)}";
         Prefs.SetString(FidgetCollectionSaveDataKey, text);
         Prefs.Flush();
@@ -54,6 +52,10 @@ public sealed class FidgetCollectionSaveManager
             _ => Refuse("unknown version code!"),
         };
     }
+
+    // A trade does not outlast the game, so the copies that lie on its table are saved as the player's.
+    private static string ItemOf(FidgetData fidget) =>
+        FormattableString.Invariant($"{fidget.ID}{ItemDetailSeparator}{fidget.Count + fidget.StakedCount}");
 
     private static SaveResult[] LoadFidgetCollectionData_v101(string saveDataStr)
     {

@@ -37,12 +37,15 @@ public sealed class FidgetData
     /// <summary>The copies that the player owns.</summary>
     public int Count { get; set; }
 
+    /// <summary>The copies that have left <see cref="Count"/> for a trade that has not ended yet.</summary>
+    public int StakedCount { get; set; }
+
     public void Initialize(int price, int offerCount)
     {
         Price = price;
         OfferCount = offerCount;
         IsUnlocked = false;
-        Count = 0;
+        Count = StakedCount = 0;
     }
 
     /// <summary>Builds a copy of the toy that knows this entry. It is not yet in the world.</summary>

@@ -1,4 +1,5 @@
 using Poppet.Game.Collection.Data;
+using Poppet.Game.Flow;
 using Poppet.Game.Helpers;
 using Zorvane.MarketingSDK.Core;
 
@@ -10,7 +11,7 @@ public sealed class FidgetCollectionShowcase : Component
     private FidgetData? shownFidget;
     private float panelShownTime;
 
-    /// <summary>The open stage asks to be closed.</summary>
+    /// <summary>With auto-close on, the open stage asks to be closed.</summary>
     public event Action? OnAutoFinish;
 
     public SerializedDictionary<FidgetType, Showcase> Showcases { get; } = [];
@@ -59,7 +60,14 @@ public sealed class FidgetCollectionShowcase : Component
         Object.SetActive(false);
     }
 
-    private void Showcase_OnAutoFinish() => OnAutoFinish?.Invoke();
+    // Without auto-close the player has a button to leave by, and may play on until they press it.
+    private void Showcase_OnAutoFinish()
+    {
+        if (GameManager.Instance.gameData.AutoCloseFidgetCollectionShowcase)
+        {
+            OnAutoFinish?.Invoke();
+        }
+    }
 
     private void Report(string status, FidgetData fidget) => MarketingSDK.Analytics?.LogGenericEventWithParams(
         "CollectionShowcaseEvent",

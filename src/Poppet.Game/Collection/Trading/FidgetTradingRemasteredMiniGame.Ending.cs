@@ -50,6 +50,11 @@ public sealed partial class FidgetTradingRemasteredMiniGame
         opponentController.SetCollidersEnabledForActionButtons(false);
 
         var collection = GameManager.Instance.fidgetCollectionManager;
+        foreach (var fidget in collection.fidgetCollectionData.AllFidgetsList)
+        {
+            fidget.StakedCount = 0;
+        }
+
         Collect(collection, success ? opponentController : mainPlayerController);
         Report(success);
         collection.SaveCollection();

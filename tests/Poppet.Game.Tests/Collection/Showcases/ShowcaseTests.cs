@@ -1,11 +1,14 @@
 using Poppet.Game.Collection.Toys;
 using Poppet.Players;
 using Poppet.Players.Levels;
+using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Tests.Collection.Showcases;
 
 public sealed class ShowcaseTests
 {
+    private static readonly string[] Tabs = ["Pop-its", "Squishies", "Spinners"];
+
     [Fact]
     public void A_cleared_pop_it_springs_back_for_another_go()
     {
@@ -25,23 +28,10 @@ public sealed class ShowcaseTests
     }
 
     [Fact]
-    public void With_auto_close_a_cleared_pop_it_leads_back_to_the_grid()
-    {
-        using var game = TestGame.Start(
-            "2", remote: new { FidgetTradingCollectionInventory = false, AutoCloseFidgetCollectionShowcase = true });
-        game.OpenCollection("popit-heart");
-        Assert.False(game.CanTap("Back") || game.CanTap("popit-heart"));
-
-        game.PopAll(((BubbleFidget)game.Showcase.OpenStage!.Toy!).Bubbles);
-
-        game.PastAdvertsUntil("the grid", () => game.CanTap("popit-heart"), withinSeconds: 5);
-        Assert.False(game.Showcase.IsShown);
-    }
-
-    [Fact]
     public void A_squishy_dents_and_sounds_under_the_finger_and_swells_back()
     {
         using var game = Visit("Squishies");
+        ((SquishFidget)game.Showcase.OpenStage!.Toy!).OnFirtTouchToSlime += () => Assert.Fail("It was put away.");
 
         // The second toy shares the first one's sound and input, both of which the first has used.
         foreach (var id in new[] { "squishy-chick", "squishy-peach" })
@@ -70,7 +60,7 @@ public sealed class ShowcaseTests
     {
         using var game = Visit("Squishies");
         var turns = 0;
-        game.Showcase.OnAutoFinish += () => turns++;
+        game.Showcase.OpenStage!.OnAutoFinish += () => turns++;
 
         foreach (var (seconds, turnsAfter) in new[] { (3f, 0), (2.1f, 1), (3f, 1) })
         {
@@ -79,8 +69,42 @@ public sealed class ShowcaseTests
             game.Release();
             Assert.Equal(turnsAfter, turns);
         }
+    }
 
-        Assert.True(game.Showcase.IsShown, "a permanent showcase stays open");
+    [Theory]
+    [InlineData("popit-heart", false, false, "reset_turn/bubble_fidget_showcase")]
+    [InlineData("popit-heart", false, true, "reset_turn/bubble_fidget_showcase")]
+    [InlineData("squishy-peach", false, false, "squish_completed/squish_fidget_showcase")]
+    [InlineData("squishy-peach", true, true, "squish_completed/squish_fidget_showcase")]
+    [InlineData("spinner-trio", false, false, "spinning_completed/spinner_fidget_showcase")]
+    [InlineData("spinner-trio", false, true, "spinning_completed/spinner_fidget_showcase")]
+    public void A_turn_brings_an_advert_and_only_auto_close_then_leads_back_to_the_grid(
+        string id, bool isPermanent, bool autoClose, string advert)
+    {
+        using var game = TestGame.Start("2", remote: new
+        {
+            FidgetTradingCollectionInventory = isPermanent,
+            AutoCloseFidgetCollectionShowcase = autoClose,
+            InterstitialCooldown = 0,
+        });
+        List<string> adverts = [];
+        MarketingSDK.Ads!.OnInterstitialShowed += (_, _, origin, screen) => adverts.Add($"{origin}/{screen}");
+        game.OpenCollection(Tabs[(int)game.Fidget(id).FidgetType], id);
+        game.Step(2);
+        Assert.Equal(!isPermanent && !autoClose, game.CanTap("Back"));
+
+        PlayOneTurn(game);
+        game.Until("the advert", () => game.ShowsInterstitial, withinSeconds: 15);
+        var end = Clock.Time + 5;
+        game.PastAdvertsUntil("the adverts to end", () => Clock.Time > end);
+
+        var staysOpen = isPermanent || !autoClose;
+        Assert.Equal((staysOpen, isPermanent || autoClose), (game.Showcase.IsShown, game.CanTap(id)));
+        Assert.Equal(
+            isPermanent ? ["show_fidget_collection/fidget_collection_panel", advert]
+            : autoClose ? [advert, "hide_fidget_showcase/fidget_collection_panel"]
+            : [advert],
+            adverts);
     }
 
     [Theory]
@@ -112,7 +136,7 @@ public sealed class ShowcaseTests
         using var game = Visit("Spinners");
         var spinner = (SpinnerFidget)game.Showcase.OpenStage!.Toy!;
         var turns = 0;
-        game.Showcase.OnAutoFinish += () => turns++;
+        game.Showcase.OpenStage!.OnAutoFinish += () => turns++;
         var step = new Vector2(100, 0);
 
         Flick(game, default, step);
@@ -149,6 +173,24 @@ public sealed class ShowcaseTests
         game.OpenCollection(tab);
         game.Step(2);
         return game;
+    }
+
+    private static void PlayOneTurn(TestGame game)
+    {
+        switch (game.Showcase.OpenStage!.Toy)
+        {
+            case BubbleFidget popIt:
+                game.PopAll(popIt.Bubbles);
+                break;
+            case SpinnerFidget:
+                Flick(game, default, new Vector2(220, 0));
+                break;
+            default:
+                game.Press(game.ShownToyPoint);
+                game.Pass(5.2f);
+                game.Release();
+                break;
+        }
     }
 
     private static void Flick(TestGame game, Vector2 offset, Vector2 step, int framesStill = 0)

@@ -65,6 +65,22 @@ public sealed class BubbleTests : IDisposable
         Assert.Equal(Palette.Berry, bubble.bubbleRenderer.Material.Color);
     }
 
+    [Fact]
+    public void A_planar_bubble_keeps_its_shader_in_the_space_of_a_moving_body()
+    {
+        var bubble = BubbleView.Create<PlanarBubble>(Palette.Berry).At(1, 0, 0);
+        var body = World.Add(new Model(BubbleSkin.Ring, Materials.Silicone()) { bubble });
+
+        body.Scaled(2).Turned(0, 90, 0);
+        world.Step();
+
+        // The first row is where the world's x axis lies in the body's space.
+        Assert.All([bubble.bubbleRenderer, bubble.bubbleOutlineRenderer], renderer => Assert.Equal(
+            0,
+            Vector4.Distance(new Vector4(0, 0, 0.5f, 0), renderer.Properties.GetVector(PlanarBubble.MatrixProperty)),
+            0.001f));
+    }
+
     private Bubble Add(BubbleStatus startingStatus)
     {
         var bubble = BubbleView.Create<Bubble>(Palette.Berry);

@@ -75,6 +75,28 @@ public sealed class TradingInventoryTests
     }
 
     [Fact]
+    public void Quitting_after_a_purchase_at_the_table_loses_none_of_the_copies_thrown()
+    {
+        using var folder = new TempFolder();
+        var setup = new GameSetup
+        {
+            LevelOrder = "101",
+            DataFolder = folder.Path,
+            Prefs = new { FidgetTradingRemastered_IsFirstTime = 0 },
+        };
+        using (var game = TestGame.Start(setup with { Coins = 600 }))
+        {
+            TradingPlayer.AwaitTurn(game);
+            game.Tap("popit-square");
+            game.Tap("popit-round");
+            Assert.Equal(3, game.Fidget("popit-square").Count);
+        }
+
+        using var restarted = TestGame.Start(setup with { Prefs = null });
+        Assert.Equal((4, 4), (restarted.Fidget("popit-square").Count, restarted.Fidget("popit-round").Count));
+    }
+
+    [Fact]
     public void An_unlock_after_the_table_has_gone_leaves_its_side_alone()
     {
         using var game = TestGame.Start("101,2");

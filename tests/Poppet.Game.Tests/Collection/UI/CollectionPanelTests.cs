@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
+using Poppet.Game.Collection.Data;
 using Poppet.Game.Collection.UI;
 using Poppet.Game.Flow;
+using Poppet.Game.Tests.Collection.Trading;
 using Poppet.Players;
 using Poppet.Utilities.Input;
 
@@ -87,6 +89,27 @@ public sealed class CollectionPanelTests
         game.Tap("popit-square");
 
         Assert.Equal((0, 4), (game.Coins, game.Fidget("popit-square").Count));
+    }
+
+    [Fact]
+    public void A_hidden_category_counts_in_the_total_and_has_a_tab_only_at_the_trading_table()
+    {
+        using var game = TestGame.Launch(
+            new GameSetup { LevelOrder = "101", Prefs = new { FidgetTradingRemastered_IsFirstTime = 0 } });
+        var categories = GameManager.Instance.fidgetCollectionManager.fidgetCollectionData.FidgetCategoryDatas;
+        categories[1] = new FidgetCategoryData
+        {
+            ID = "secrets",
+            Name = "Secrets",
+            FidgetDatas = categories[1].FidgetDatas,
+            HideInCollection = true,
+        };
+        game.UntilLevelIsReady();
+        Assert.Equal(categories, TradingTable.Overlay.collectionInventory.Tabs.Select(tab => tab.Data));
+
+        game.Until("the collection button", () => game.CanTap("Collection"));
+        game.OpenCollection();
+        Assert.Equal((true, false, true), (game.CanTap("Spinners"), game.CanTap("Secrets"), game.Shows("6/42")));
     }
 
     [Fact]

@@ -80,14 +80,18 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
 
     private void ShowCategory(FidgetCollectionCategoryToggle tab)
     {
+        PopulateItems(tab.Data);
+        widgetScrollRect.ScrollTo(0);
+        tab.Object.MakeLastSibling();
+    }
+
+    private void PopulateItems(FidgetCategoryData category)
+    {
         tierPanel.Clear();
-        foreach (var fidget in tab.Data.AvailableFidgetDatas)
+        foreach (var fidget in category.AvailableFidgetDatas)
         {
             tierPanel.AddItem(fidget, GameManager.Instance.gameData.Currency);
         }
-
-        widgetScrollRect.ScrollTo(0);
-        tab.Object.MakeLastSibling();
     }
 
     /// <summary>The tutorial leaves only the first item to tap.</summary>
@@ -144,6 +148,7 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
         }
         else if (miniGame.mainPlayerController.ThrowFromCollection(fidget, PlayerControllerBase.CollectionScale))
         {
+            fidget.StakedCount++;
             item.SetCount(--fidget.Count);
             item.Button.Enabled = !FidgetTradingRemasteredMiniGame.IsFirstTimeTrading;
         }

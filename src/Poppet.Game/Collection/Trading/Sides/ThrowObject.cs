@@ -7,6 +7,8 @@ namespace Poppet.Game.Collection.Trading.Sides;
 public sealed class ThrowObject : Component, IContactListener
 {
     private const float Loft = 0.25f;
+    private const float Drag = 0.1f;
+    private const float AngularDrag = 0.05f;
 
     /// <summary>In radians a second: enough to land askew, too little to land a flat toy on its face.</summary>
     private static readonly Vector3 Tumble = new(0.7f, 1.3f, 0.7f);
@@ -34,8 +36,8 @@ public sealed class ThrowObject : Component, IContactListener
             isScamObject = toy is ScamFidget,
         });
         thrown.Body.Mass = 1;
-        thrown.Body.Drag = 0.1f;
-        thrown.Body.AngularDrag = 0.05f;
+        thrown.Body.Drag = Drag;
+        thrown.Body.AngularDrag = AngularDrag;
         (toy as ScamFidget)?.Body = thrown.Body;
         return thrown;
     }
