@@ -23,6 +23,7 @@ internal sealed class SimulatedBody
     private Vector3 size;
     private float mass;
     private bool isReshaped = true;
+    private bool isPushed;
 
     public SimulatedBody(SolverBody solver, SceneObject anchor, RigidBody? owner)
     {
@@ -85,6 +86,11 @@ internal sealed class SimulatedBody
             Owner.Destination = null;
             pose = pose with { Position = destination };
             Owner.Pose.Advance(anchor, pose);
+        }
+        else if (isPushed && !Solver.IsActive)
+        {
+            // The solver had already decided to put the body to sleep, so the push waits for the next step.
+            Solver.SetActivationState(true);
         }
         else if (Owner is { IsKinematic: false })
         {
@@ -166,7 +172,7 @@ internal sealed class SimulatedBody
         {
             velocity = owner.Velocity;
             spin = owner.AngularVelocity + (Vector3)JVector.Transform(owner.PendingTwist, Solver.Data.InverseInertiaWorld);
-            owner.PendingTwist = Vector3.Zero;
+            (owner.AngularVelocity, owner.PendingTwist) = (spin, Vector3.Zero);
         }
 
         // Looking ahead keeps a fast body from passing through things, but it unsettles a stack of slow ones.
@@ -174,7 +180,9 @@ internal sealed class SimulatedBody
         Solver.EnableCcd = travel > SafeTravel * MathF.Min(size.X, MathF.Min(size.Y, size.Z));
 
         // Writing a speed wakes the body, even the speed that it already has.
-        if (velocity != (Vector3)Solver.Velocity || spin != (Vector3)Solver.AngularVelocity)
+        var hasChanged = velocity != (Vector3)Solver.Velocity || spin != (Vector3)Solver.AngularVelocity;
+        isPushed = hasChanged && (velocity != Vector3.Zero || spin != Vector3.Zero);
+        if (hasChanged)
         {
             Solver.Velocity = velocity;
             Solver.AngularVelocity = spin;

@@ -192,6 +192,23 @@ public sealed class RigidBodyTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_push_lifts_a_resting_body_even_in_the_step_when_it_falls_asleep()
+    {
+        for (var frames = 30; frames < 120; frames++)
+        {
+            using var world = new TestWorld();
+            Floor();
+            var crate = Crate().At(0, 0.5f, 0);
+            world.Step(frames);
+
+            crate.AddImpulse(Vector3.Up * 5);
+            world.Pass(0.3f);
+
+            Assert.True(crate.Position.Y > 1.2f, $"The push after {frames} frames was lost.");
+        }
+    }
+
     private static BoxCollider Floor() => World.Add(new BoxCollider(40, 0.1f, 40).At(0, -0.05f, 0).Named("Floor"));
 
     private static RigidBody Crate() =>
