@@ -1,4 +1,6 @@
 using Poppet.Game.Collection.Bonus;
+using Poppet.Game.Collection.DiceTrading;
+using Poppet.Game.Collection.KeyboardTrading;
 using Poppet.Game.Collection.Trading.Scenery;
 using Poppet.Game.Levels;
 using Poppet.Game.Rewards.ChestRoom;
@@ -17,6 +19,8 @@ public static class LevelTable
         new(17, "Press machine", PressMachineScene.Build, PressMachineScene.Panel),
         new(25, "Fruit cutting", FruitCuttingScene.Build, FruitCuttingScene.Panel),
         new(101, "Trading", TradingScene.Build, TradingPanelView.Build),
+        new(102, "Older trading", KeyboardTradingScene.Build, KeyboardTradingScene.Panel),
+        new(103, "Dice trading", DiceTradingScene.Build, DiceTradingScene.Panel),
         new(302, "Block placing", BlockPlaceScene.Build, BlockPlaceScene.Panel),
         new(303, "Jigsaw", JigsawPuzzleScene.Build, JigsawPuzzleScene.Panel),
         new(306, "Cube turning", CubeTurningScene.Build, CubeTurningScene.Panel),

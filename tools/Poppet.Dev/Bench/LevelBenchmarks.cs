@@ -7,17 +7,17 @@ internal static class LevelBenchmarks
 {
     private const float SecondsOfLoadingToSkip = 2.5f;
 
-    public static IEnumerable<Entry<Meter>> Entries =>
-        LevelPlayer.PlayedIds.Select(id => new Entry<Meter>($"level-{id}", meter => Measure(meter, id)));
+    public static IEnumerable<Entry<Meter>> Entries => LevelPlayer.PlayedIds.Select(id =>
+        new Entry<Meter>($"level-{id}", meter => Measure(meter, id, game => LevelPlayer.For(id).Win(game))));
 
     // The build's cost is the longest frame from the end of loading until the level is on show.
-    private static void Measure(Meter meter, int id)
+    public static void Measure(Meter meter, int id, Action<TestGame> play)
     {
         using var game = TestGame.Launch(new GameSetup { LevelOrder = $"{id}" });
         game.Pass(SecondsOfLoadingToSkip);
         meter.Sample(game, () => game.Step());
         var building = meter.Sample(game, game.UntilLevelIsReady);
-        var playing = meter.Sample(game, () => LevelPlayer.For(id).Win(game));
+        var playing = meter.Sample(game, () => play(game));
         meter.ReportLevel(id, playing, building.FrameMsLongest);
     }
 }

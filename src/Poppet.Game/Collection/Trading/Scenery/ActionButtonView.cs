@@ -31,9 +31,7 @@ internal sealed class ActionButtonView(
 
     public static FidgetTradingActionButton Create(PlayerControllerBase side, ActionLook look)
     {
-        var model = new Model(Cap, Materials.Plastic(look.Colour), "Cap");
-        var label = Localized.Of(look.LabelKey, text => new WorldLabel(text, 0.36f, TextStyles.On(look.Colour)));
-        label.Box = new Vector2(Width - 0.3f, 0.55f);
+        var (model, label) = CapOf(look);
         var button = new FidgetTradingActionButton
         {
             modelRenderer = model.Renderer,
@@ -41,8 +39,6 @@ internal sealed class ActionButtonView(
             highlightRenderer = new SpriteRenderer(Symbols.Glow, 3) { Color = Palette.Butter },
             hitParticle = Emitters.Sparkle(look.Colour.Lighter(0.5f)),
         };
-        var sign = MeshCache.Get(look, () => Solid.Extrude(look.Sign(), 0.1f, 0.04f).LaidFlat());
-        model.With(new Model(sign).At(0, 0.02f, 0.17f), label.At(0, 0.02f, -0.28f).Turned(90, 0, 0));
         return button.Named(look.LabelKey).With(
             new BoxCollider(TableModel.ButtonPitch, 0.1f, Length + 0.3f) { IsTrigger = true },
             new ActionButtonView(side, button, model) { Look = look },
@@ -50,6 +46,17 @@ internal sealed class ActionButtonView(
             new Model(Socket, Materials.Matte()).At(0, 0.07f - Height, 0),
             button.highlightRenderer.At(0, 0.1f, 0).Turned(90, 0, 0),
             button.hitParticle.At(0, 0.3f, 0));
+    }
+
+    /// <summary>The part of a button that sinks, with its sign and its words.</summary>
+    public static (Model Model, WorldLabel Label) CapOf(ActionLook look)
+    {
+        var model = new Model(Cap, Materials.Plastic(look.Colour), "Cap");
+        var label = Localized.Of(look.LabelKey, text => new WorldLabel(text, 0.36f, TextStyles.On(look.Colour)));
+        label.Box = new Vector2(Width - 0.3f, 0.55f);
+        var sign = MeshCache.Get(look, () => Solid.Extrude(look.Sign(), 0.1f, 0.04f).LaidFlat());
+        model.With(new Model(sign).At(0, 0.02f, 0.17f), label.At(0, 0.02f, -0.28f).Turned(90, 0, 0));
+        return (model, label);
     }
 
     protected override void Update()

@@ -25,7 +25,8 @@ internal static class HandModels
             hands.collectingHandsRight = Sweeper(sleeve, side: 1));
     }
 
-    private static SceneObject Sweeper(Color sleeve, int side)
+    /// <summary>One of those two hands, on the left (-1) or on the right (1).</summary>
+    public static SceneObject Sweeper(Color sleeve, int side)
     {
         var hand = new CartoonHand(sleeve: sleeve, armLength: 4).Grip(0.22f).Turned(4, -72, 38).At(1.6f, 0.95f, 0.1f);
         return new SceneObject("Sweeping hand")
