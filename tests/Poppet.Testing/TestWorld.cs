@@ -107,6 +107,16 @@ public partial class TestWorld : IDisposable
         Step();
     }
 
+    /// <summary>Drops the log lines and sounds recorded so far, which the real game does not keep.</summary>
+    public void ForgetRecords()
+    {
+        Host.Audio.Played.Clear();
+        lock (entries)
+        {
+            entries.Clear();
+        }
+    }
+
     /// <summary>Takes the exception that a test meant to provoke, so that it does not fail the test.</summary>
     public Exception? TakeException() => Interlocked.Exchange(ref thrown, null);
 

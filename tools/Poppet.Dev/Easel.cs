@@ -14,6 +14,9 @@ internal sealed class Easel : IDisposable
 
     public Easel(int height) => renderer.OutputSize = (Scalar.RoundToInt(height * Screen.Aspect), height);
 
+    /// <inheritdoc cref="GlRenderer.ResidentCount"/>
+    public int GpuCopies => renderer.ResidentCount;
+
     /// <summary>Returns when the last pixel is drawn.</summary>
     public void Draw()
     {

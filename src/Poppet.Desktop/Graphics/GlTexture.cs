@@ -6,6 +6,9 @@ namespace Poppet.Desktop.Graphics;
 /// <summary>The GPU's copy of a texture, with somewhere to draw it if it is a render texture.</summary>
 internal sealed unsafe class GlTexture : IDisposable
 {
+    // Rows are turned over a band at a time, so that a large texture needs no second copy of itself.
+    private const int BandBytes = 1 << 18;
+
     private readonly GL gl;
     private readonly Texture texture;
     private readonly uint handle;
@@ -58,11 +61,17 @@ internal sealed unsafe class GlTexture : IDisposable
     {
         var (top, count) = texture.RowsChangedSince(uploaded?.Version ?? -1);
         var stride = texture.Width * Texture.BytesPerPixel;
-        var flipped = ArrayPool<byte>.Shared.Rent(count * stride);
-        Rows.CopyFlipped(texture.Pixels.Slice(top * stride, count * stride), flipped, texture.Width);
-        var (bottom, width, height) = (texture.Height - top - count, (uint)texture.Width, (uint)count);
-        gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, bottom, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
+        var flipped = ArrayPool<byte>.Shared.Rent(Math.Max(BandBytes, stride));
+        var pixels = texture.Pixels;
+        for (var end = top + count; top < end; top += count)
+        {
+            count = Math.Min(end - top, flipped.Length / stride);
+            Rows.CopyFlipped(pixels.Slice(top * stride, count * stride), flipped, texture.Width);
+            var (bottom, width, height) = (texture.Height - top - count, (uint)texture.Width, (uint)count);
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, 0, 0, bottom, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
+        }
+
         ArrayPool<byte>.Shared.Return(flipped);
     }
 

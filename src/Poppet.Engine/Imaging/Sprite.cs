@@ -32,7 +32,7 @@ public sealed class Sprite
     public float FinestScale { get; init; } = 8;
 
     /// <summary>The sprite at its native size on a texture of its own, for a material.</summary>
-    public Texture Texture => texture ??= PaintTexture();
+    public Texture Texture => texture ??= new PaintedTexture(this);
 
     internal bool IsPainted => paint is not null;
 
@@ -40,22 +40,18 @@ public sealed class Sprite
     public static Sprite FromFile(string path, int size) =>
         new(size, size, canvas => PaintFile(canvas, path, size)) { FinestScale = 1 };
 
+    internal (int Width, int Height) PixelSize(float scale) =>
+        (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+
     internal SKBitmap Rasterise(float scale)
     {
-        var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
-        var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        var (width, height) = PixelSize(scale);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / Size.X, height / Size.Y);
         paint!(canvas);
         return bitmap;
-    }
-
-    private Texture PaintTexture()
-    {
-        using var bitmap = Rasterise(1);
-        return new Texture(bitmap.Width, bitmap.Height, bitmap.Bytes) { Filter = TextureFilter.Mipmapped };
     }
 
     private static void PaintFile(SKCanvas canvas, string path, int size)

@@ -7,10 +7,15 @@ namespace Poppet.Engine.Imaging;
 internal readonly record struct SpriteRegion(Texture? Texture, Rect Uv);
 
 /// <summary>Packs painted sprites and texts onto a few large pages, so that a screen of them is a few draws.</summary>
+/// <remarks>
+/// Counters leave a trail of stale texts, so the pages are used in rotation: the oldest is forgotten, and whatever on
+/// it is still shown is painted again.
+/// </remarks>
 internal sealed class SpriteAtlas
 {
     private const int PageSize = 2048;
-    private const int MostPages = 6;
+    private const int FewestPages = 3;
+    private const int FewestFramesPerPage = 5;
     private const int MostPixelsPerSprite = 1 << 20;
     private const int Gutter = 2;
     private const int ShelfStep = 16;
@@ -21,8 +26,10 @@ internal sealed class SpriteAtlas
 
     private readonly Dictionary<(Sprite, float Scale), SpriteRegion> regions = [];
     private readonly List<(int Top, int Height, int Used)> shelves = [];
-    private Texture? page;
-    private int pageCount;
+
+    // The page being filled comes first, then an empty one, then the full ones from the oldest on.
+    private readonly List<Texture> pages = [.. Enumerable.Range(0, FewestPages).Select(_ => NewPage())];
+    private int lastTurnFrame = -FewestFramesPerPage;
 
     /// <summary>Finds or paints a sprite that is about to be shown at so many real pixels per unit.</summary>
     public SpriteRegion Find(Sprite sprite, float pixelsPerUnit)
@@ -43,6 +50,8 @@ internal sealed class SpriteAtlas
         return region;
     }
 
+    private static Texture NewPage() => new(PageSize, PageSize, new byte[PageSize * PageSize * Texture.BytesPerPixel]);
+
     private static float ScaleFor(Sprite sprite, float pixelsPerUnit)
     {
         var wanted = MathF.Max(CoarsestScale, pixelsPerUnit * Oversampling);
@@ -57,7 +66,7 @@ internal sealed class SpriteAtlas
         var (width, height) = (bitmap.Width, bitmap.Height);
         var (left, top) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var rows = MemoryMarshal.Cast<byte, uint>(page!.EditRows(top, height + 2 * Gutter));
+        var rows = MemoryMarshal.Cast<byte, uint>(pages[0].EditRows(top, height + 2 * Gutter));
 
         // The gutter repeats the sprite's edge, so that sampling never picks up a neighbour.
         for (var y = 0; y < height + 2 * Gutter; y++)
@@ -71,7 +80,7 @@ internal sealed class SpriteAtlas
 
         const float Texel = 1f / PageSize;
         var bottom = PageSize - top - Gutter - height;
-        return new SpriteRegion(page, new Rect((left + Gutter) * Texel, bottom * Texel, width * Texel, height * Texel));
+        return new SpriteRegion(pages[0], new Rect((left + Gutter) * Texel, bottom * Texel, width * Texel, height * Texel));
     }
 
     private (int Left, int Top) Reserve(int width, int height)
@@ -89,7 +98,7 @@ internal sealed class SpriteAtlas
             nextTop = shelf.Top + shelf.Height;
         }
 
-        if (page is null || nextTop + shelfHeight > PageSize)
+        if (nextTop + shelfHeight > PageSize)
         {
             TurnPage();
             nextTop = 0;
@@ -101,14 +110,23 @@ internal sealed class SpriteAtlas
 
     private void TurnPage()
     {
-        // Counters leave a trail of stale texts. Forgetting everything drops it; what is still shown is painted again.
-        if (++pageCount > MostPages)
+        // Pages that fill this fast are too few for what is on show, and this frame may still draw from the empty one.
+        if (Graphics.FramesDrawn - lastTurnFrame < FewestFramesPerPage)
         {
-            regions.Clear();
-            pageCount = 1;
+            pages.Insert(1, NewPage());
         }
 
-        page = new Texture(PageSize, PageSize, new byte[PageSize * PageSize * sizeof(uint)]);
+        pages.Add(pages[0]);
+        pages.RemoveAt(0);
+        foreach (var (key, region) in regions)
+        {
+            if (region.Texture == pages[1])
+            {
+                regions.Remove(key);
+            }
+        }
+
         shelves.Clear();
+        lastTurnFrame = Graphics.FramesDrawn;
     }
 }

@@ -1,10 +1,8 @@
 namespace Poppet.Engine.Particles;
 
-/// <summary>A drawable whose mesh is built anew in world space for each camera that sees it.</summary>
+/// <summary>A drawable whose triangles are built anew in world space for each camera that sees it.</summary>
 public abstract class CameraFacingDrawable : Drawable
 {
-    private readonly Dictionary<Camera, Mesh> meshes = [];
-
     public Material Material { get; set; } = Material.Flat();
 
     protected abstract bool IsEmpty { get; }
@@ -16,17 +14,17 @@ public abstract class CameraFacingDrawable : Drawable
             return;
         }
 
-        if (!meshes.TryGetValue(camera, out var mesh))
-        {
-            mesh = meshes[camera] = new Mesh();
-        }
-
-        mesh.Clear();
+        var mesh = Graphics.FrameMesh;
+        var first = mesh.Indices.Length;
         Build(mesh, camera.Object.Rotation);
-        var fade = Color.White.WithAlpha(CanvasGroup.AlphaOf(Object));
-        list.Add(new Draw(mesh, Material, Matrix4x4.Identity) { Tint = fade });
+        list.Add(new Draw(mesh, Material, Matrix4x4.Identity)
+        {
+            FirstIndex = first,
+            IndexCount = mesh.Indices.Length - first,
+            Tint = Color.White.WithAlpha(CanvasGroup.AlphaOf(Object)),
+        });
     }
 
-    /// <summary>Fills the empty mesh for a camera with the given rotation.</summary>
+    /// <summary>Appends to the mesh for a camera with the given rotation.</summary>
     protected abstract void Build(Mesh mesh, Quaternion view);
 }

@@ -81,6 +81,7 @@ public sealed partial class ParticleEmitter : CameraFacingDrawable
     protected override void OnEnable()
     {
         base.OnEnable();
+        particles.EnsureCapacity(Burst + (int)(Rate * MathF.Min(Duration, Lifetime.Max)));
         if (PlayOnEnable)
         {
             Begin();

@@ -25,6 +25,7 @@ public abstract class Ribbon : CameraFacingDrawable
     {
         var normal = view * Vector3.Back;
         var last = Count - 1;
+        var first = mesh.Vertices.Length;
         for (var i = 0; i <= last; i++)
         {
             var (point, along) = (PointAt(i), (float)i / last);
@@ -32,16 +33,16 @@ public abstract class Ribbon : CameraFacingDrawable
                 + (PointAt(Math.Min(i + 1, last)) - point).Normalized;
             var side = Vector3.Cross(heading, normal).Normalized * (Width / 2 * (WidthAlong?.Evaluate(along) ?? 1));
             var color = Colors.Evaluate(along);
-            mesh.AddVertex(point + side, normal, new Vector2(along, 1), color);
+            var upper = mesh.AddVertex(point + side, normal, new Vector2(along, 1), color);
             mesh.AddVertex(point - side, normal, new Vector2(along, 0), color);
             if (i > 0)
             {
-                mesh.AddQuad(2 * i - 1, 2 * i - 2, 2 * i, 2 * i + 1);
+                mesh.AddQuad(upper - 1, upper - 2, upper, upper + 1);
             }
         }
 
-        AddCap(mesh, 1, 0);
-        AddCap(mesh, 2 * last, 2 * last + 1);
+        AddCap(mesh, first + 1, first);
+        AddCap(mesh, first + 2 * last, first + 2 * last + 1);
     }
 
     // A half disc that swings from one edge vertex round to the other.

@@ -8,10 +8,13 @@ public sealed class Mesh
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private Bounds bounds;
-    private int boundsVersion;
+    private int measuredVertices;
 
-    public Mesh()
+    /// <summary>An empty mesh that takes so many vertices, and as many triangles, before it has to grow.</summary>
+    public Mesh(int room = 0)
     {
+        vertices.Capacity = room;
+        indices.Capacity = 3 * room;
     }
 
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
@@ -45,13 +48,12 @@ public sealed class Mesh
     {
         get
         {
-            if (boundsVersion != Version)
+            if (measuredVertices < vertices.Count)
             {
-                bounds = Measure();
-                boundsVersion = Version;
+                MeasureNewVertices();
             }
 
-            return bounds;
+            return vertices.Count > 0 ? bounds : default;
         }
     }
 
@@ -59,6 +61,7 @@ public sealed class Mesh
     public Span<Vertex> EditVertices()
     {
         Version++;
+        measuredVertices = 0;
         return CollectionsMarshal.AsSpan(vertices);
     }
 
@@ -66,6 +69,7 @@ public sealed class Mesh
     {
         vertices.Clear();
         indices.Clear();
+        measuredVertices = 0;
         Version++;
     }
 
@@ -122,16 +126,16 @@ public sealed class Mesh
 
     public Mesh Clone() => new(Vertices, Indices);
 
-    private Bounds Measure()
+    private void MeasureNewVertices()
     {
-        var min = vertices.Count > 0 ? vertices[0].Position : Vector3.Zero;
-        var max = min;
-        foreach (ref readonly var vertex in Vertices)
+        var (min, max) = measuredVertices > 0 ? (bounds.Min, bounds.Max) : (vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in Vertices[measuredVertices..])
         {
             min = Vector3.MinNative(min, vertex.Position);
             max = Vector3.MaxNative(max, vertex.Position);
         }
 
-        return Bounds.Between(min, max);
+        bounds = Bounds.Between(min, max);
+        measuredVertices = vertices.Count;
     }
 }

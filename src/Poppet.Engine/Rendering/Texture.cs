@@ -50,7 +50,7 @@ public class Texture
     public int Version { get; private set; }
 
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
-    public ReadOnlySpan<byte> Pixels => pixels;
+    public virtual ReadOnlySpan<byte> Pixels => pixels;
 
     public static Texture Paint(int width, int height, Func<int, int, Color> colorAt)
     {

@@ -95,7 +95,7 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
     }
 
     [Fact]
-    public void Sprites_keep_their_own_pixels_as_the_atlas_fills_and_starts_over()
+    public void The_sprites_of_one_frame_keep_their_own_pixels_however_many_pages_they_fill()
     {
         var atlas = new SpriteAtlas();
         var placed = Enumerable.Range(0, 90).Select(i => Color.Hex(i * 0x020201)).Select(color =>
@@ -111,6 +111,25 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
             Assert.Equal(entry.color, page.GetPixel((int)min.X - 1, (int)min.Y - 1));
             Assert.Equal(entry.color, page.GetPixel((int)max.X, (int)max.Y));
         });
+    }
+
+    [Fact]
+    public void A_trail_of_stale_sprites_takes_no_more_pages_and_spares_what_is_still_shown()
+    {
+        var atlas = new SpriteAtlas();
+        var kept = new Sprite(50, 50, skia => skia.Clear(SKColors.White));
+        HashSet<Texture> pages = [];
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Graphics.Render(this);
+            var (page, uv) = atlas.Find(kept, 0.5f);
+            pages.Add(atlas.Find(new Sprite(600, 600, Paint), 0.5f).Texture!);
+
+            var middle = uv.Center * page!.Size;
+            Assert.Equal(Color.White, page.GetPixel((int)middle.X, (int)middle.Y));
+        }
+
+        Assert.Equal(3, pages.Count);
     }
 
     [Fact]

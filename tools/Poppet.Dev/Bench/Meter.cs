@@ -23,6 +23,8 @@ internal sealed class Meter(Easel easel)
     private readonly List<object> levels = [];
     private double? referenceFrameMs;
 
+    public Easel Easel => easel;
+
     /// <summary>Measures a scene that plays by itself, once it has settled.</summary>
     public void Measure(string name, TestWorld world, int frames = 300)
     {

@@ -1,0 +1,49 @@
+using Poppet.Game.Flow;
+using Poppet.Players;
+
+namespace Poppet.Dev.Bench;
+
+/// <summary>Plays the default order three times, and shows what is held after each lap. Run it by itself.</summary>
+internal static class LapsBench
+{
+    private const int Laps = 3;
+    private const int FramesPerDrawing = 30;
+
+    // Long enough for the renderer to release every copy that is no longer shown.
+    private const int SettlingFrames = 320;
+
+    [Benchmark("laps")]
+    public static void Run(Meter meter)
+    {
+        using var game = TestGame.Start(new GameSetup());
+        var levelsPerLap = GameManager.Instance.miniGameController.Levels.Ids.Count;
+        var frames = 0;
+        for (var lap = 1; lap <= Laps; lap++)
+        {
+            var mostResident = 0L;
+            game.AroundFrame = frame =>
+            {
+                frame();
+                if (++frames % FramesPerDrawing == 0)
+                {
+                    meter.Easel.Draw();
+                    mostResident = Math.Max(mostResident, Environment.WorkingSet);
+                }
+            };
+            while (game.LevelIndex < lap * levelsPerLap)
+            {
+                game.WinLevel();
+                game.UntilLevelIsReady();
+            }
+
+            meter.Sample(game, () => game.Step(SettlingFrames));
+            game.ForgetRecords();
+            var heap = GC.GetTotalMemory(forceFullCollection: true);
+            Meter.Note($"lap-{lap}", $"resident {Environment.WorkingSet >> 20} MB (at most {mostResident >> 20})  "
+                + $"heap {heap / 1048576.0:0.0} MB  {meter.Easel.GpuCopies} GPU copies  "
+                + $"{World.TopObjects.Sum(CountObjects)} objects");
+        }
+    }
+
+    private static int CountObjects(SceneObject top) => 1 + top.Children.Sum(CountObjects);
+}
