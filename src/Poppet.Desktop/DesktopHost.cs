@@ -6,11 +6,11 @@ using static SDL.SDL3;
 namespace Poppet.Desktop;
 
 /// <summary>The real surroundings: a window, the mouse, the system's clock and its chance.</summary>
-public sealed unsafe class DesktopHost : IHost, IDisposable
+public sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
 {
     private const int MinimisedWakeMilliseconds = 500;
 
-    private readonly SdlWindow window = SdlWindow.Open();
+    private readonly SdlWindow window = SdlWindow.Open(dataFolder);
     private readonly SdlAudioOutput audio = new();
     private readonly FramePacer pacer = new();
     private readonly PosixSignalRegistration[] signals =
@@ -21,7 +21,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public int Seed { get; } = Random.Shared.Next();
 
-    public required string DataFolder { get; init; }
+    public string DataFolder => dataFolder;
 
     public bool IsDebug { get; init; }
 
@@ -52,6 +52,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             {
                 isMinimised = translated.Kind == HostEventKind.Minimised
                     || (isMinimised && translated.Kind != HostEventKind.Restored);
+                audio.IsPaused = isMinimised;
                 hostEvent = translated;
                 return true;
             }

@@ -18,6 +18,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
     public SdlAudioOutput()
     {
+        HushAlsa();
         mixerHandle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockSamples}");
@@ -34,6 +35,21 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         else
         {
             SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
+    /// <summary>While paused, nothing is mixed and the voices wait where they are.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field != value && stream is not null)
+            {
+                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            }
+
+            field = value;
         }
     }
 
@@ -59,6 +75,21 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         SDL_DestroyAudioStream(stream);
         stream = null;
         mixerHandle.Dispose();
+    }
+
+    // Without a sound card ALSA fills the terminal with complaints, where one line in the log says it all.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -50,9 +50,13 @@ public sealed unsafe class SdlWindow : IDisposable
         }
     }
 
+    /// <summary>Opens the window. A Mesa driver keeps its compiled shaders in the folder, unless told otherwise.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
-    public static SdlWindow Open() =>
-        new(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    public static SdlWindow Open(string cacheFolder)
+    {
+        SDL_setenv_unsafe("MESA_SHADER_CACHE_DIR", cacheFolder, overwrite: 0);
+        return new SdlWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
 
     /// <summary>A context to draw pictures with. On Linux it needs no X server.</summary>
     public static SdlWindow OpenUnseen()

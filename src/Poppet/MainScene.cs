@@ -19,6 +19,9 @@ namespace Poppet;
 /// <summary>The game's one scene.</summary>
 public static class MainScene
 {
+    /// <summary>What the log says once the first frame is in the window.</summary>
+    public const string OpenedLine = "The loading screen is up.";
+
     /// <summary>Builds the scene and brings it into the world, each part after those that it wakes up to use.</summary>
     public static void Open(IReadOnlyList<MiniGameInfo>? levels = null)
     {

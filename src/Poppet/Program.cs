@@ -33,9 +33,11 @@ static int Play(string folder, bool isDebug)
 
     try
     {
-        using var host = new DesktopHost { DataFolder = folder, IsDebug = isDebug };
+        using var host = new DesktopHost(folder) { IsDebug = isDebug };
         using var loop = new GameLoop(host);
         MainScene.Open();
+        loop.Frame();
+        Log.Info(MainScene.OpenedLine);
         loop.Run();
         return 0;
     }

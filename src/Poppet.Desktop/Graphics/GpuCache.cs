@@ -10,7 +10,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
     private const int FramesBetweenSweeps = 150;
 
     private readonly Dictionary<TSource, (TCopy? Copy, bool IsUsed)> entries = [];
-    private int frames;
+    private int sweptAt;
 
     public int Count => entries.Count;
 
@@ -35,11 +35,13 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        // By the game's frames, of which a tool may draw only some; the count starts again with each game.
+        if (Math.Abs(Clock.FrameCount - sweptAt) < FramesBetweenSweeps)
         {
             return;
         }
 
+        sweptAt = Clock.FrameCount;
         foreach (var (source, (copy, isUsed)) in entries)
         {
             if (isUsed)
