@@ -72,7 +72,10 @@ public static class MainScene
             ui.finishPanel = ResultViews.Finish(),
             ui.giftBoxPanel = GiftBoxView.Build(),
             ui.losePanel = ResultViews.Lose(),
-            ui.specialLevelPanel = SpecialLevelView.Build(),
+            ui.specialLevelPanel = SpecialLevelView.Build());
+
+        // Models and particles cover all that is flat on their canvas, so what must cover them has its own.
+        var overlay = new Canvas(order: 1).With(
             ui.currencyHudWidget = WidgetKit.CurrencyHud().Anchored(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 14),
             ui.generalPanel = SettingsView.Overlay(),
             ui.menuPanel = TitleViews.Menu(),
@@ -82,6 +85,7 @@ public static class MainScene
         {
             ui,
             canvas,
+            overlay,
             (ui.fidgetCollectionPanel = CollectionView.Album()).Element.Canvas!,
             (ui.fidgetCollectionPanel_v2 = CollectionView.Cabinet()).Element.Canvas!,
             (ui.fidgetCollectionPanel_v3 = CollectionView.Playroom()).Element.Canvas!,

@@ -22,6 +22,7 @@ public sealed class VideoRecordingTests
         Assert.True(game.Shows("Can you pop them all?"));
         var gameUI = game.Screens.gameplayPanel.Element.Canvas!.Require<CanvasGroup>();
         Assert.Equal(0, gameUI.Alpha);
+        Assert.False(game.Screens.uiCamera.Sees(game.Screens.giftBoxPanel.giftBox));
 
         var first = game.Level;
         gameUI.Alpha = 1;

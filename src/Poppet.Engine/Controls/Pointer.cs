@@ -21,14 +21,27 @@ public static class Pointer
 {
     private static readonly Queue<HostEvent> Waiting = [];
 
+    private static TouchPhase phaseBehindModals;
+    private static SceneObject? shieldedFromThisTouch;
+
     static Pointer() => ProcessState.OnReset(() =>
     {
         Waiting.Clear();
         Unfiltered = default;
-        Phase = TouchPhase.None;
+        phaseBehindModals = TouchPhase.None;
+        Shielded = shieldedFromThisTouch = null;
     });
 
-    public static TouchPhase Phase { get; private set; }
+    /// <summary>
+    /// A part of the world that lies behind a screen with toys of its own. In their per-frame callbacks, its
+    /// components see nothing of a touch that begins while it is set here.
+    /// </summary>
+    public static SceneObject? Shielded { get; set; }
+
+    public static TouchPhase Phase =>
+        shieldedFromThisTouch is { } shielded && World.Callbacks.Current?.Object.IsWithin(shielded) is true
+            ? TouchPhase.None
+            : phaseBehindModals;
 
     public static bool WasPressed => Phase == TouchPhase.Began;
 
@@ -50,7 +63,12 @@ public static class Pointer
     internal static void BeginFrame()
     {
         Unfiltered = Follow(Unfiltered);
-        Phase = Unfiltered.Phase switch
+        if (Unfiltered.Phase == TouchPhase.Began)
+        {
+            shieldedFromThisTouch = Shielded;
+        }
+
+        phaseBehindModals = Unfiltered.Phase switch
         {
             _ when IsDown => Unfiltered.IsDown && !Modal.IsOpen ? TouchPhase.Held : TouchPhase.Ended,
             TouchPhase.Began when !Modal.IsOpen => TouchPhase.Began,

@@ -12,6 +12,11 @@ public class SpriteRenderer(Sprite? sprite = null, float size = 1) : Drawable
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The box around the sprite in world space.</summary>
+    public Bounds Bounds =>
+        new Bounds(default, Sprite is null ? default : (Sprite.Size * ScaleOf(Sprite)).WithZ(0))
+            .Transformed(Object.LocalToWorld);
+
     internal static void Submit(DrawList list, Sprite sprite, float scale, Color color, SceneObject place)
     {
         if (color.A > 0)
@@ -25,7 +30,9 @@ public class SpriteRenderer(Sprite? sprite = null, float size = 1) : Drawable
     {
         if (Sprite is { } shown)
         {
-            Submit(list, shown, Size / MathF.Max(shown.Size.X, shown.Size.Y), Color, Object);
+            Submit(list, shown, ScaleOf(shown), Color, Object);
         }
     }
+
+    private float ScaleOf(Sprite shown) => Size / MathF.Max(shown.Size.X, shown.Size.Y);
 }

@@ -20,7 +20,11 @@ internal sealed class CallbackLists
     private static readonly Callback[] Kinds = Enum.GetValues<Callback>()[1..];
     private static readonly Dictionary<Type, Callback> Overridden = [];
 
-    private readonly Dictionary<Callback, List<Component>> lists = Kinds.ToDictionary(kind => kind, _ => new List<Component>());
+    private readonly Dictionary<Callback, List<Component>> lists =
+        Kinds.ToDictionary(kind => kind, _ => new List<Component>());
+
+    /// <summary>The component whose callback is being made.</summary>
+    public Component? Current { get; private set; }
 
     public void Enlist(Component component)
     {
@@ -84,8 +88,12 @@ internal sealed class CallbackLists
         list.Clear();
     }
 
-    private static void Call(Component component, Callback callback) =>
+    private void Call(Component component, Callback callback)
+    {
+        Current = component;
         Guard.Run(static call => call.component.Call(call.callback), (component, callback));
+        Current = null;
+    }
 
     private static Callback OverriddenBy(Type type)
     {

@@ -3,7 +3,7 @@ namespace Poppet.Game.Rewards;
 /// <summary>The look of the rewarded balloon.</summary>
 public static class BalloonView
 {
-    /// <summary>The balloon, hidden, in a strip of sky that keeps it clear of both the HUD and the level's subject.</summary>
+    /// <summary>The balloon, hidden, in a strip of sky that is clear of the HUD and the level's subject.</summary>
     public static RewardedBalloon Build()
     {
         var picture = new UIObject("Picture")

@@ -28,7 +28,8 @@ public static class MultiplierView
 
     public static MultiplierAccuracyWidget Gauge()
     {
-        var pivot = new UIObject("Arrow") { new Image(Needle).Sized(64, 176).At(0, 56) }.Pinned(Anchor.Bottom, 0, HubHeight);
+        var pivot = new UIObject("Arrow") { new Image(Needle).Sized(64, 176).At(0, 56) }
+            .Pinned(Anchor.Bottom, 0, HubHeight);
         return new MultiplierAccuracyWidget { arrowPivot = pivot, divisions = Divisions }
             .Sized(Width, Height).With(new Image(Fan)).With([.. Captions()]).With(pivot);
     }
@@ -66,7 +67,8 @@ public static class MultiplierView
 
         void Band(float halfAngle, float width, Color colour)
         {
-            using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = colour.ToSkia() };
+            using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width };
+            paint.Color = colour.ToSkia();
             var circle = new SKRect(-BandRadius, -BandRadius, BandRadius, BandRadius);
             canvas.DrawArc(circle, -90 - halfAngle, 2 * halfAngle, useCenter: false, paint);
         }

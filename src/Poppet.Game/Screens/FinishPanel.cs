@@ -11,15 +11,23 @@ public sealed class FinishPanel : UIPanel
     public Image moneyIcon = null!;
     public Label moneyText = null!;
 
+    private int profit;
+
+    /// <summary>Pays, and leaves once the coins have had time to fly.</summary>
+    public void Continue()
+    {
+        GameData.AddCurrencyWithWorldPos(profit, moneyIcon.Object.Position);
+        Tweens.After(ShowDuration, () =>
+            GameManager.FullyFinishGameplay(isPassLevel: true, !GameData.isShowInterstitialAtSuccess));
+    }
+
     protected override void OnShowPanel()
     {
         base.OnShowPanel();
         confettiEffect.Play();
-
-        var amount = GameManager.CurrencyForCurrentLevel;
-        moneyText.Text = $"{amount}";
-        GameData.AddCurrencyWithWorldPos(amount, moneyIcon.Object.Position);
-        Tweens.After(ShowDuration, Continue);
+        profit = GameManager.CurrencyForCurrentLevel;
+        moneyText.Text = $"{profit}";
+        Continue();
     }
 
     protected override void OnHidePanel()
@@ -27,6 +35,4 @@ public sealed class FinishPanel : UIPanel
         base.OnHidePanel();
         confettiEffect.Stop();
     }
-
-    private void Continue() => GameManager.FullyFinishGameplay(isPassLevel: true, !GameData.isShowInterstitialAtSuccess);
 }

@@ -21,6 +21,9 @@ public sealed class SettingsPopup : UIComponent
     public void Show()
     {
         vibrationToggle.IsOn = GameManager.Instance.IsVibrationEnabled;
+        var addresses = MarketingSDK.Settings?.SDKConfigs;
+        termsOfUseButton.Interactable = addresses is { TermsOfUseURL.Length: > 0 };
+        privacyPolicyButton.Interactable = addresses is { PrivacyPolicyURL.Length: > 0 };
         SetShown(true);
     }
 

@@ -20,7 +20,7 @@ public static class SettingsView
     public static SettingsPopup Popup()
     {
         var popup = new SettingsPopup();
-        return popup.Stretched().AboveModels().With(
+        return popup.Stretched().With(
             new CanvasGroup(),
             popup.modal = new Modal { Enabled = false },
             Theme.Dimmer(),

@@ -24,7 +24,7 @@ public static class TransitionView
     public static TransitionPanel Build()
     {
         var panel = new TransitionPanel();
-        return panel.Stretched().AboveModels().With(
+        return panel.Stretched().With(
             Theme.Wallpaper(Palette.Ice, Palette.Blush).With(panel.canvasGroup = new CanvasGroup { Alpha = 0 }),
             panel.barSlideTransition = BarSlide());
     }

@@ -60,6 +60,7 @@ public sealed class UIManager : Component
         gameManager.OnGameStateChanged += GameManager_OnGameStateChanged;
         loadingPanel.OnLoadingFinished += LoadingPanel_OnLoadingFinished;
         gameplayPanel.OnCollectionPanelRequested += () => CollectionPanel.ShowPanel();
+        ShieldLevelBehind(fidgetCollectionPanel, fidgetCollectionPanel_v2, fidgetCollectionPanel_v3);
         giftBoxPanel.OnGiftTaken += gameplayPanel.collectionButton.Shake;
         GameData.OnCurrencyAddedWithWorldPos += GameData_OnCurrencyAdded;
         GameData.OnCurrencyAddedWithScreenPos += GameData_OnCurrencyAddedWithScreenPos;
@@ -72,6 +73,15 @@ public sealed class UIManager : Component
         if (App.IsDebug && Keyboard.WasPressed(Key.N))
         {
             gameplayPanel.collectionButton.Shake();
+        }
+    }
+
+    private void ShieldLevelBehind(params ReadOnlySpan<Panel> panels)
+    {
+        foreach (var panel in panels)
+        {
+            panel.OnPanelShown += () => Pointer.Shielded = gameManager.miniGameController.Object;
+            panel.OnPanelHidden += () => Pointer.Shielded = null;
         }
     }
 

@@ -6,7 +6,9 @@ public static class Extensions
     extension(SceneObject obj)
     {
         public Bounds CalculateCumulativeBoundsByRenderer() =>
-            obj.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds).Enclosed();
+            obj.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds)
+                .Concat(obj.GetAllInChildren<SpriteRenderer>().Select(renderer => renderer.Bounds))
+                .Enclosed();
 
         public Bounds CalculateCumulativeBoundsByCollider() =>
             obj.GetAllInChildren<Collider>().Select(collider => collider.Bounds).Enclosed();

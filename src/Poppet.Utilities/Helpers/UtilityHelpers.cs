@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Poppet.Utilities.Helpers;
 
 /// <summary>General helpers, in groups.</summary>
@@ -58,11 +60,12 @@ public static partial class UtilityHelpers
     /// <summary>Finding and building types among all loaded code.</summary>
     public static class Reflection
     {
+        internal static IEnumerable<Type> AllTypes => AppDomain.CurrentDomain.GetAssemblies().SelectMany(LoadableTypes);
+
         /// <summary>Every subclass, once for each of the base types that it derives from.</summary>
         public static List<Type> GetInheritedClassTypes(params Type[] baseTypes) =>
         [
-            .. from assembly in AppDomain.CurrentDomain.GetAssemblies()
-               from type in assembly.GetTypes()
+            .. from type in AllTypes
                from baseType in baseTypes
                where type.IsSubclassOf(baseType)
                select type,
@@ -76,6 +79,18 @@ public static partial class UtilityHelpers
             (FindType(typeFullName) ?? FindType(fallbackTypeFullName)) is { } type
                 ? (T?)Activator.CreateInstance(type, constructorParameters)
                 : default;
+
+        private static IEnumerable<Type> LoadableTypes(Assembly assembly)
+        {
+            try
+            {
+                return assembly.GetTypes();
+            }
+            catch (ReflectionTypeLoadException partly)
+            {
+                return partly.Types.OfType<Type>();
+            }
+        }
 
         private static Type? FindType(string fullName) => string.IsNullOrEmpty(fullName)
             ? null

@@ -14,7 +14,7 @@ public sealed partial class InputHandler
     private Vector2 joystickKnob;
     private float joystickRadius;
 
-    public static bool IsActiveJoystick => instance.isJoystickActive;
+    public static bool IsActiveJoystick => HasTouch && instance.isJoystickActive;
 
     public static Vector2 JoystickCenter => instance.joystickCenter;
 

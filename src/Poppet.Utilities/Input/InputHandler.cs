@@ -43,11 +43,11 @@ public sealed partial class InputHandler : Component
     public static Camera GameCamera => instance.gameCamera ?? Camera.Main!;
 
     /// <summary>The finger's movement since the last frame, in pixels.</summary>
-    public static Vector2 DeltaMousePosition => instance.delta;
+    public static Vector2 DeltaMousePosition => HasTouch ? instance.delta : Vector2.Zero;
 
     public static Vector2 DeltaMouseInchesPosition => DeltaMousePosition / ScreenDPI;
 
-    public static SwipeDirection SwipeDirection => instance.swipe;
+    public static SwipeDirection SwipeDirection => HasTouch ? instance.swipe : SwipeDirection.None;
 
     /// <summary>The finger's movement since the press, in pixels.</summary>
     public static Vector2 DragVector => instance.lastPosition - instance.firstPosition;

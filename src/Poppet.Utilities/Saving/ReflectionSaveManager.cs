@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using Poppet.Utilities.Helpers;
 
 namespace Poppet.Utilities.Saving;
 
@@ -36,11 +37,7 @@ public sealed class ReflectionSaveManager : Component
         field ??= GetStaticTypesWithAttribute(typeof(SaveDefinitionClassAttribute));
 
     public static List<Type> GetStaticTypesWithAttribute(Type attribute) =>
-    [
-        .. AppDomain.CurrentDomain.GetAssemblies()
-            .SelectMany(LoadableTypes)
-            .Where(type => type.IsPublic && type.IsDefined(attribute, inherit: true)),
-    ];
+        [.. UtilityHelpers.Reflection.AllTypes.Where(type => type.IsPublic && type.IsDefined(attribute, inherit: true))];
 
     public static void SaveClass(Type type)
     {
@@ -137,18 +134,6 @@ public sealed class ReflectionSaveManager : Component
         if (instance == this)
         {
             instance = null;
-        }
-    }
-
-    private static IEnumerable<Type> LoadableTypes(Assembly assembly)
-    {
-        try
-        {
-            return assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException partly)
-        {
-            return partly.Types.OfType<Type>();
         }
     }
 

@@ -1,3 +1,5 @@
+using Poppet.Utilities.Helpers;
+
 namespace Poppet.Utilities.Widgets;
 
 /// <summary>A hand that draws a figure of eight about the widget's origin, in step with the game's clock.</summary>
@@ -10,8 +12,7 @@ public sealed class TutorialEightWidget : UIComponent
 
     protected override void Update()
     {
-        var figures = Clock.Time / animationTime;
-        var place = shapeSize * new Vector2(float.SinPi(2 * figures), -float.SinPi(4 * figures));
+        var place = UtilityHelpers.Vector.SampleFromEightShape(shapeSize, Clock.Time / animationTime);
         handImage.At(place.WithZ(handImage.Object.LocalPosition.Z));
     }
 

@@ -19,7 +19,7 @@ public static partial class WidgetKit
             particleMoveAcceleration = 110,
             maxParticleSpeed = 3200,
         };
-        return amount.Object.With(hud.particleContainer.AboveModels()).Add(hud);
+        return amount.Object.With(hud.particleContainer).Add(hud);
     }
 
     /// <summary>A bar that glides to its value, with a picture of what it leads to at its end if one is given.</summary>

@@ -32,4 +32,21 @@ public class BalloonTests
             ["""{"RewardEarned":"False"}""", """{"RewardEarned":"True"}"""],
             game.AnalyticsEvents.Where(logged => logged.Name == "InGameRewardedBalloonShown").Select(logged => logged.Parameters));
     }
+
+    [Fact]
+    public void A_balloon_waits_and_pays_as_the_remote_values_say()
+    {
+        using var game = TestGame.Start("2", remote: new
+        {
+            RewardedBalloonType = (int)RewardedBalloonType.Cooldown,
+            RewardedBalloonFirstCooldown = 1,
+            RewardedBalloonCooldown = 8,
+            RewardedBalloonCurrency = 45,
+        });
+        game.Tap("Balloon", withinSeconds: 1.5f);
+        game.WatchAdvert();
+        game.Pass(7);
+        Assert.Equal((545, false), (game.Coins, game.CanTap("Balloon")));
+        game.Tap("Balloon", withinSeconds: 1.5f);
+    }
 }

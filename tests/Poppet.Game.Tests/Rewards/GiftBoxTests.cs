@@ -1,6 +1,7 @@
 using Poppet.Game.Flow;
 using Poppet.Game.Levels;
 using Poppet.Game.Rewards.GiftBox;
+using Poppet.Game.Tests.Flow;
 using Poppet.Players;
 
 namespace Poppet.Game.Tests.Rewards;
@@ -35,6 +36,29 @@ public class GiftBoxTests
         Assert.True(game.IsLevelReady);
         Assert.Matches("Rare.*GiftBoxRewarded", Assert.Single(Unlocks(game)));
         Assert.Equal((1100, 0f), (game.Coins, Prefs.GetFloat(GiftBoxPanel.GiftBoxProgressKey, -1)));
+    }
+
+    [Theory]
+    [InlineData("2", 2, false, true)]
+    [InlineData("2", 1, false, false)]
+    [InlineData("2", 2, true, false)]
+    [InlineData("2,401:x", 2, false, false)]
+    public void The_box_gives_way_when_no_advert_could_open_it_no_toy_is_left_or_a_special_level_follows(
+        string order, int winsToFill, bool ownsAll, bool isShown)
+    {
+        var remote = new { GiftBoxLevelCount = winsToFill, CurrencyForLevel = 70 };
+        using var game = TestGame.Start(
+            UnreachableServices.Adverts with { LevelOrder = order, Remote = remote, Levels = TwoDoorsLevel.Table });
+        if (ownsAll)
+        {
+            GameManager.Instance.fidgetCollectionManager.UnlockAllFidgetsForTesting();
+        }
+
+        game.Tap(TwoDoorsLevel.WinningDoor);
+        game.Until("the finish", () => game.State == GameState.Finish);
+
+        Assert.Equal((isShown, !isShown), (game.Screens.giftBoxPanel.IsShown, game.Screens.finishPanel.IsShown));
+        Assert.Equal(570, game.Coins);
     }
 
     [Fact]

@@ -35,6 +35,27 @@ public sealed class ScreenTests : FlowScenario
     }
 
     [Fact]
+    public void A_level_feels_no_touch_under_the_collection()
+    {
+        Start("2");
+        Game.OpenCollection();
+        Game.Tap(TwoDoorsLevel.WinningDoor);
+        Game.Tap("Close");
+        Assert.Equal((false, 0), (Level.IsActive, Game.Points));
+        AwaitLevel();
+        Win();
+    }
+
+    [Fact]
+    public void Only_a_link_with_an_address_can_be_tapped()
+    {
+        Start("2", setup: new GameSetup { Settings = new { TermsOfUseURL = "https://example.com/terms" } });
+        Game.Tap("Settings");
+        var popup = Screens.generalPanel.settingsPopup;
+        Assert.Equal((true, false), (popup.termsOfUseButton.Interactable, popup.privacyPolicyButton.Interactable));
+    }
+
+    [Fact]
     public void The_interruption_takes_one_whole_touch()
     {
         Start("2", "IsGameplayInterruptPanelActive");

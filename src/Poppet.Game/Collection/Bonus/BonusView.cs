@@ -23,6 +23,7 @@ public static class BonusView
         var panel = new FidgetBonusLevelMiniGameUI
         {
             localizedKey = "PopForCoins",
+            hidesInstruction = true,
             genericTutorialType = TutorialType.Drag,
             endYBonus = Screen.Height * 0.7f,
             endYTime = Screen.Height / 2f + GameplayView.StatusRow,

@@ -6,14 +6,14 @@ using Poppet.Utilities.Widgets;
 namespace Poppet.Game.Collection.Showcases;
 
 /// <summary>
-/// The three stages. An open one fills the screen, over the level and the shell's canvas and under the collection's.
+/// The three stages. An open one fills the screen, over the level and the shell's canvases and under the collection's.
 /// </summary>
 public static class ShowcaseScene
 {
     /// <summary>The order of the canvas that is drawn right after a stage.</summary>
-    public const int CanvasOrder = 2;
+    public const int CanvasOrder = 3;
 
-    /// <summary>Between the cameras of the shell's canvas and the collection's.</summary>
+    /// <summary>Between the cameras of the shell's canvases and the collection's.</summary>
     public const float CameraDepth = Canvas.LowestCameraDepth + CanvasOrder - 1;
 
     private const float Pitch = 76;

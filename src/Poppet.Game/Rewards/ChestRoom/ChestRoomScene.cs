@@ -95,7 +95,8 @@ public static class ChestRoomScene
 
     private static ChestRoomButtonsPanel Buttons()
     {
-        var buttons = new ChestRoomButtonsPanel { rewardedButton = Theme.AdvertButton("", Palette.Leaf).Named("More keys") };
+        var buttons = new ChestRoomButtonsPanel();
+        buttons.rewardedButton = Theme.AdvertButton("", Palette.Leaf).Named("More keys");
         buttons.rewardedKeyCountText = buttons.rewardedButton.Label!.Stretched(new Edges(190, 26, 230, 10));
         return buttons.Sized(Screen.Width, 420).With(
             new CanvasGroup(),

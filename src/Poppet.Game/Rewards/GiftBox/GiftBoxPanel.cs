@@ -4,7 +4,7 @@ using Poppet.Utilities.Widgets;
 
 namespace Poppet.Game.Rewards.GiftBox;
 
-/// <summary>The screen after a win while toys are still locked: it pays the level and fills a gift box by one step.</summary>
+/// <summary>The screen after a win while toys are locked: it pays the level and fills a gift box by a step.</summary>
 public sealed partial class GiftBoxPanel : UIPanel
 {
     public const string GiftBoxProgressKey = "GiftBoxProgress";

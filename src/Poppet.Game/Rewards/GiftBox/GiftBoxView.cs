@@ -12,7 +12,8 @@ public static class GiftBoxView
     private const float ButtonRow = -640;
     private const float PictureSize = 560;
 
-    private static Sprite BoxPicture => field ??= Theme.Icon(() => new GiftBoxModel(), new Vector3(20, -32, 0), pixels: 512);
+    private static Sprite BoxPicture =>
+        field ??= Theme.Icon(() => new GiftBoxModel(), new Vector3(20, -32, 0), pixels: 512);
 
     public static GiftBoxPanel Build()
     {

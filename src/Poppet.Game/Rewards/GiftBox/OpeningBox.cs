@@ -1,6 +1,6 @@
 namespace Poppet.Game.Rewards.GiftBox;
 
-/// <summary>The 3D gift box: it springs up, hops with impatience, and on its trigger rattles until its lid bursts off.</summary>
+/// <summary>The 3D gift box: it springs up, hops, and on its trigger rattles until its lid bursts off.</summary>
 internal sealed class OpeningBox : SceneObject
 {
     private const float Floor = -1.15f;
@@ -20,7 +20,10 @@ internal sealed class OpeningBox : SceneObject
         Animator = new Animator(
             new Clip("Appear", 0.5f, t => Show(size: Ease.OutBack.At(t))) { Next = "Wait" },
             new Clip("Wait", 1.4f, Hop) { Loops = true },
-            new Clip(GiftBoxPanel.Open, length, t => Burst(t, burst)) { Events = [(burst, () => Speaker.Play(Sounds.Sparkle))] })
+            new Clip(GiftBoxPanel.Open, length, t => Burst(t, burst))
+            {
+                Events = [(burst, () => Speaker.Play(Sounds.Sparkle))],
+            })
         {
             RewindsWhenHidden = true,
         };
