@@ -81,7 +81,7 @@ public sealed class GameManager : Component
         {
             miniGameController.ClearLevel();
             ChangeCurrentGameState(GameState.SpecialLevel);
-            SkipSpecialLevel(pending.LevelId, isFirstSkip: true);
+            SkipSpecialLevel(pending.levelId, isFirstSkip: true);
         }
         else
         {

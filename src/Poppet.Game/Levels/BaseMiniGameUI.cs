@@ -24,7 +24,7 @@ public abstract class BaseMiniGameUI : Panel
     public event Action? OnHideTutorialRequested;
 
     /// <summary>The full name of the class of level that this panel serves.</summary>
-    public abstract string MiniGameClassName { get; }
+    public abstract string miniGameClassName { get; }
 
     public GameData GameData { get; private set; } = null!;
 
@@ -69,7 +69,7 @@ public abstract class BaseMiniGameUI : Panel
 public class BaseMiniGameUI<TGame> : BaseMiniGameUI
     where TGame : BaseMiniGame
 {
-    public sealed override string MiniGameClassName => typeof(TGame).FullName!;
+    public sealed override string miniGameClassName => typeof(TGame).FullName!;
 
     public sealed override void StartMiniGame(BaseMiniGame miniGame) => OnStartMiniGame((TGame)miniGame);
 

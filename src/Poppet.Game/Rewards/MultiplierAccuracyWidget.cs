@@ -32,9 +32,9 @@ public sealed class MultiplierAccuracyWidget : UIComponent
         arrowPivot.Turned(0, 0, angle);
         foreach (var division in divisions)
         {
-            if (division.Angle >= Math.Abs(angle))
+            if (division.angle >= Math.Abs(angle))
             {
-                CurrentMultiplier = division.Multiplier;
+                CurrentMultiplier = division.multiplier;
                 return;
             }
         }
@@ -42,7 +42,7 @@ public sealed class MultiplierAccuracyWidget : UIComponent
 
     protected override void OnEnable()
     {
-        maxArrowAngle = divisions.Max(division => division.Angle);
+        maxArrowAngle = divisions.Max(division => division.angle);
         SetArrowAngle(Rng.Range(-WidestStart, WidestStart) * maxArrowAngle);
         StartArrow();
     }
@@ -64,5 +64,5 @@ public sealed class MultiplierAccuracyWidget : UIComponent
     }
 
     /// <summary>The multiplier for an arrow within so many degrees of straight up.</summary>
-    public readonly record struct Division(float Angle, int Multiplier, Color Colour);
+    public readonly record struct Division(float angle, int multiplier, Color colour);
 }

@@ -46,9 +46,9 @@ public static class MultiplierView
         for (var i = 1 - Divisions.Length; i < Divisions.Length; i++)
         {
             var division = Divisions[Math.Abs(i)];
-            var angle = i == 0 ? 0 : Math.Sign(i) * (division.Angle + Divisions[Math.Abs(i) - 1].Angle) / 2;
+            var angle = i == 0 ? 0 : Math.Sign(i) * (division.angle + Divisions[Math.Abs(i) - 1].angle) / 2;
             var place = Vector2.FromAngle(90 + angle) * BandRadius;
-            yield return Theme.Text($"×{division.Multiplier}", 50, TextStyles.On(division.Colour))
+            yield return Theme.Text($"×{division.multiplier}", 50, TextStyles.On(division.colour))
                 .Pinned(Anchor.Bottom, place.X, place.Y + HubHeight).Tilted(angle);
         }
     }
@@ -58,11 +58,11 @@ public static class MultiplierView
         const float RimDegrees = 3.5f;
         const float SeamDegrees = 1.6f;
         canvas.Translate(Width / 2, Height - HubHeight);
-        Band(Divisions[^1].Angle + RimDegrees, BandWidth + 2 * Rim, Palette.White);
+        Band(Divisions[^1].angle + RimDegrees, BandWidth + 2 * Rim, Palette.White);
         foreach (var division in Enumerable.Reverse(Divisions))
         {
-            Band(division.Angle + SeamDegrees, BandWidth + Rim, Palette.White);
-            Band(division.Angle, BandWidth, division.Colour);
+            Band(division.angle + SeamDegrees, BandWidth + Rim, Palette.White);
+            Band(division.angle, BandWidth, division.colour);
         }
 
         void Band(float halfAngle, float width, Color colour)

@@ -80,7 +80,7 @@ public sealed partial class GameplayPanel : UIPanel
     {
         foreach (var panel in Object.GetAllInChildren<BaseMiniGameUI>())
         {
-            miniGameUIs.Add(panel.MiniGameClassName, panel);
+            miniGameUIs.Add(panel.miniGameClassName, panel);
             panel.OnChangeInfoTextRequested += text => gameInfoText.Text = text;
             panel.OnShowTutorialRequested += MiniGameUI_OnShowTutorialRequested;
             panel.OnHideTutorialRequested += tutorialHandler.HideTutorialAnimation;

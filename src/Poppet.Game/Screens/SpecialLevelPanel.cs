@@ -61,10 +61,10 @@ public sealed class SpecialLevelPanel : UIPanel
 
     private void Present(SpecialLevelInfo special)
     {
-        levelId = special.LevelId;
-        levelImage.Sprite = special.Icon;
-        isSpecialOffer = special.LevelObject is not null;
-        if (special.LevelObject is { } model)
+        levelId = special.levelId;
+        levelImage.Sprite = special.icon;
+        isSpecialOffer = special.levelObject is not null;
+        if (special.levelObject is { } model)
         {
             specialOfferVisual.Add(model().OnLayer(Object.Layer));
         }

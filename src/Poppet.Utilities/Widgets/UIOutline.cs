@@ -7,14 +7,14 @@ public sealed class UIOutline : UIComponent, IMeshEffect
 
     private static readonly Vector2[] Diagonals = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
-    public Vector2 EffectDistance
+    public Vector2 effectDistance
     {
         get;
         set => field = Vector2.Clamp(value, new Vector2(-MaxEffectDistance), new Vector2(MaxEffectDistance));
     } = new(1, -1);
 
     /// <summary>Whether the outline is as transparent as the graphic.</summary>
-    public bool UseGraphicAlpha { get; set; } = true;
+    public bool useGraphicAlpha { get; set; } = true;
 
     public void Modify(UIMesh mesh)
     {
@@ -28,8 +28,8 @@ public sealed class UIOutline : UIComponent, IMeshEffect
                 vertices.Add(vertex);
                 vertices[i] = vertex with
                 {
-                    Position = vertex.Position + (EffectDistance * diagonal).WithZ(0),
-                    Color = Color.Black.WithAlpha(UseGraphicAlpha ? vertex.Color.A : 1),
+                    Position = vertex.Position + (effectDistance * diagonal).WithZ(0),
+                    Color = Color.Black.WithAlpha(useGraphicAlpha ? vertex.Color.A : 1),
                 };
             }
         }

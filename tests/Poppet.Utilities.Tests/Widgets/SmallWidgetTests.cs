@@ -93,7 +93,7 @@ public sealed class SmallWidgetTests : CanvasTest
         var (mesh, tint) = (new UIMesh(), Palette.Cherry.WithAlpha(0.5f));
         mesh.AddQuad(Rect.Unit, Rect.Unit, tint);
 
-        new UIOutline { EffectDistance = new Vector2(1000, -5) }.Modify(mesh);
+        new UIOutline { effectDistance = new Vector2(1000, -5) }.Modify(mesh);
 
         var shade = Color.Black.WithAlpha(0.5f);
         Assert.Equal(
