@@ -41,7 +41,7 @@ public static class BubbleFidgetView
         }
     }
 
-    private static (Func<Color?, Material> Material, Material? Rim, Color? RimColour) FinishOf(FidgetTier tier) => tier switch
+    private static (Func<Color?, Material> Skin, Material? Rim, Color? Colour) FinishOf(FidgetTier tier) => tier switch
     {
         FidgetTier.Rare => (Materials.Plastic, Materials.Metal(), Palette.Silver),
         FidgetTier.Epic => (Materials.Glitter, Materials.Gold(), Palette.White),
