@@ -22,6 +22,9 @@ public sealed record GameSetup
     /// <summary>Preferences to begin with, by name.</summary>
     public object? Prefs { get; init; }
 
+    /// <summary>Files to put in the data folder as they stand, in place of any that the other values make.</summary>
+    public IReadOnlyList<(string Name, string Contents)> Files { get; init; } = [];
+
     /// <summary>Whether the rewarded balloon comes, to drift between the finger and the level.</summary>
     public bool HasBalloon { get; init; }
 

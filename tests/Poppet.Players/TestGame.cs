@@ -25,6 +25,11 @@ public sealed partial class TestGame : TestWorld
         Write("remote-config.json", new { setup.LevelOrder }, balloon, setup.Remote);
         Write("settings.json", new { ConsentRequirement = "None" }, setup.Settings);
         Write("prefs.json", hasSave ? new { SaveData = JsonSerializer.Serialize(save) } : null, setup.Prefs);
+        foreach (var (name, contents) in setup.Files)
+        {
+            File.WriteAllText(Path.Combine(Host.DataFolder, name), contents);
+        }
+
         MainScene.Open(setup.Levels);
     }
 

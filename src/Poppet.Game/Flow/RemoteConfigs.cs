@@ -7,7 +7,10 @@ namespace Poppet.Game.Flow;
 [RemoteConfigDefinitionClass]
 public static class RemoteConfigs
 {
-    public static int TargetFrameRate = 60;
+    private const int Many = 1000;
+    private const int Fortune = 1_000_000;
+
+    [Within(-1, Many)] public static int TargetFrameRate = 60;
     public static int PerformanceMinFPS = 40;
 
     /// <summary>Level ids in playing order; an id followed by a colon ("401:x") is a special level.</summary>
@@ -18,40 +21,40 @@ public static class RemoteConfigs
 
     public static bool FidgetTradingQualityBarEnabled = true;
     public static bool FidgetTradingPlayerStarts = false;
-    public static int FidgetTradingAISafeTurnCountMin = 2;
-    public static int FidgetTradingAISafeTurnCountMax = 3;
-    public static int FidgetTradingAIEnoughTurnCountMin = 18;
-    public static int FidgetTradingAIEnoughTurnCountMax = 21;
-    public static int FidgetTradingAIDenyQualityThresholdMin = 95;
-    public static int FidgetTradingAIDenyQualityThresholdMax = 99;
-    public static int FidgetTradingAITradeQualityThresholdMin = 33;
-    public static int FidgetTradingAITradeQualityThresholdMax = 60;
-    public static int FidgetTradingAIGenericDenyFactor = 100;
+    [Within(0, Many)] public static int FidgetTradingAISafeTurnCountMin = 2;
+    [Within(0, Many)] public static int FidgetTradingAISafeTurnCountMax = 3;
+    [Within(0, Many)] public static int FidgetTradingAIEnoughTurnCountMin = 18;
+    [Within(0, Many)] public static int FidgetTradingAIEnoughTurnCountMax = 21;
+    [Within(0, Many)] public static int FidgetTradingAIDenyQualityThresholdMin = 95;
+    [Within(0, Many)] public static int FidgetTradingAIDenyQualityThresholdMax = 99;
+    [Within(0, Many)] public static int FidgetTradingAITradeQualityThresholdMin = 33;
+    [Within(0, Many)] public static int FidgetTradingAITradeQualityThresholdMax = 60;
+    [Within(0, Many)] public static int FidgetTradingAIGenericDenyFactor = 100;
     public static int FidgetTradingActionButtonInterstitialCountdown = -1;
     public static int FidgetTradingActionButtonInterstitialLimit = 1;
     public static bool FidgetTradingDoubleRowInventory = false;
-    public static int FidgetTradingInventoryCapacity = 4;
+    [Within(1, 100)] public static int FidgetTradingInventoryCapacity = 4;
     public static bool FidgetTradingCollectionInventory = true;
     public static bool UseFidgetTradingFakeCollectedCounts = false;
-    public static int[] FidgetTradingFakeCollectedCountPerTier = [5, 3, 1];
+    [Within(0, Many)] public static int[] FidgetTradingFakeCollectedCountPerTier = [5, 3, 1];
 
     public static int FidgetBonusLevelFinishPanelMode = 0;
-    public static float FidgetBonusLevelTime = 10;
+    [Within(1, 600)] public static float FidgetBonusLevelTime = 10;
 
-    public static int[] FidgetCollectionDefaultTierPrices = [600, -1, 1200];
-    public static int[] FidgetCollectionDefaultTierOffers = [4, 3, 2];
+    [Within(-Fortune, Fortune)] public static int[] FidgetCollectionDefaultTierPrices = [600, -1, 1200];
+    [Within(0, Many)] public static int[] FidgetCollectionDefaultTierOffers = [4, 3, 2];
     public static string[] FidgetCollectionCategoryOverridePrices = [];
     public static string[] FidgetCollectionCategoryOverrideOffers = [];
     public static bool AutoCloseFidgetCollectionShowcase = false;
 
-    public static int[] FortuneWheelAwards = DefaultFortuneWheelAwards;
-    public static int CurrencyForLevel = 200;
-    public static int RewardedBalloonType = 2;
-    public static int RewardedBalloonFirstCooldown = 5;
-    public static int RewardedBalloonCooldown = 30;
-    public static int RewardedBalloonCurrency = 300;
+    [Within(0, Fortune)] public static int[] FortuneWheelAwards = DefaultFortuneWheelAwards;
+    [Within(0, Fortune)] public static int CurrencyForLevel = 200;
+    [Within(0, 3)] public static int RewardedBalloonType = 2;
+    [Within(0, int.MaxValue)] public static int RewardedBalloonFirstCooldown = 5;
+    [Within(0, int.MaxValue)] public static int RewardedBalloonCooldown = 30;
+    [Within(0, Fortune)] public static int RewardedBalloonCurrency = 300;
     public static string ChestRoomRewards = DefaultChestRoomRewards;
-    public static int CurrencyForSpecialLevel = 600;
+    [Within(0, Fortune)] public static int CurrencyForSpecialLevel = 600;
 
     public static bool IsShowAutomaticInterstitialAtSuccess = false;
     public static bool IsShowInterstitialBeforeOffer = false;
@@ -61,9 +64,9 @@ public static class RemoteConfigs
     public static bool IsActiveGiftBoxPanel = true;
     public static bool IsAutomaticGiftBoxPanel = true;
     public static bool IsGiftBoxMultiplierBarActive = true;
-    public static int GiftBoxLevelCount = 3;
+    [Within(1, Many)] public static int GiftBoxLevelCount = 3;
     public static bool IsRewardedGiftClaim = true;
-    public static int FinishCoinMultiplier = 2;
+    [Within(1, Many)] public static int FinishCoinMultiplier = 2;
 
     public static bool IsActiveLocalization = true;
     public static bool IsGameplayInterruptPanelActive = false;

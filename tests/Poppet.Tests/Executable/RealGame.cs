@@ -70,6 +70,10 @@ internal sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>Waits until the outside services have been told something that contains the text.</summary>
+    public void UntilLogged(string text, Action? meanwhile = null) =>
+        Until(text, () => Read("services.jsonl").Contains(text), meanwhile);
+
     public (int ExitCode, string Complaints) Close()
     {
         display!.AskToClose(Window);

@@ -20,8 +20,8 @@ public sealed class WindowTests : IDisposable
         using var display = new VirtualDisplay();
         using (var game = new RealGame(display, folder.Path))
         {
-            game.Until("consent", () => game.Read("services.jsonl").Contains("LevelOrderID"), () => game.Click(accept));
-            game.Until("the start", () => game.Read("services.jsonl").Contains("Start\""), () => game.Click(EmptySpot));
+            game.UntilLogged("LevelOrderID", () => game.Click(accept));
+            game.UntilLogged("Start\"", () => game.Click(EmptySpot));
             game.Click(bubbles);
             game.Until("the win", () => game.Read("prefs.json").Contains("700"));
 

@@ -19,7 +19,7 @@ public sealed partial class GiftBoxPanel
 
     private readonly RewardedOffer arrowOffer = new("GiftBox_GetMoreWidget", GameScreen);
 
-    private int ExtraForDoubleMoney => profit * (Math.Max(1, RemoteConfigs.FinishCoinMultiplier) - 1);
+    private int ExtraForDoubleMoney => profit * (RemoteConfigs.FinishCoinMultiplier - 1);
 
     private void OfferMoreCoins()
     {

@@ -31,7 +31,7 @@ public sealed partial class GiftBoxPanel : UIPanel
 
     private static float StoredProgress => Scalar.Clamp01(Prefs.GetFloat(GiftBoxProgressKey));
 
-    private static float NextProgress => StoredProgress + 1f / Math.Max(1, RemoteConfigs.GiftBoxLevelCount);
+    private static float NextProgress => StoredProgress + 1f / RemoteConfigs.GiftBoxLevelCount;
 
     /// <summary>Whether the next showing fills the box.</summary>
     public static bool IsFullProgress() => NextProgress >= ClampedPercentage;

@@ -57,7 +57,9 @@ public sealed class FirebaseRemoteConfigPlatform(Component monoHandler, Settings
         {
             try
             {
-                field.SetValue(null, Read(field));
+                var value = Read(field);
+                field.GetCustomAttribute<WithinAttribute>()?.Check(value);
+                field.SetValue(null, value);
             }
             catch (Exception error) when (error is FormatException or OverflowException)
             {
