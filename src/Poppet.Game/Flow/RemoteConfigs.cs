@@ -70,7 +70,7 @@ public static class RemoteConfigs
 
     public static bool IsActiveLocalization = true;
     public static bool IsGameplayInterruptPanelActive = false;
-    public static string TradingGameCameraSettings = "0,11.2,-10.2/69,0,0/60";
+    public static string TradingGameCameraSettings = DefaultTradingGameCameraSettings;
     public static int CollectionPanelMode = 2;
     public static bool IsScamModeActive = true;
     public static int OpponentThrowScamObjectPercent = 10;
@@ -79,6 +79,8 @@ public static class RemoteConfigs
     public static int TradingAppleDeviceType = 0;
 
     public static string DefaultChestRoomRewards => "50,50,50,100,100,100,250,250,500";
+
+    public static string DefaultTradingGameCameraSettings => "0,11.2,-10.2/69,0,0/60";
 
     public static int[] DefaultFortuneWheelAwards => [450, 600, 1200, 1800];
 }

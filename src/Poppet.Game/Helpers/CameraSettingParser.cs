@@ -38,7 +38,7 @@ public static class CameraSettingParser
 
     public static bool FOV(string text, out float value)
     {
-        if (Number(text, out value))
+        if (Number(text, out value) && value is > 0 and < 180)
         {
             return true;
         }

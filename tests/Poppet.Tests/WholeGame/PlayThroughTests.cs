@@ -8,6 +8,7 @@ namespace Poppet.Tests.WholeGame;
 public sealed class PlayThroughTests : IDisposable
 {
     private const int WhackAMole = 508;
+    private const int HoppingRunner = 603;
 
     private readonly TempFolder folder = new();
 
@@ -51,7 +52,7 @@ public sealed class PlayThroughTests : IDisposable
     private static void WinAndGoOn(TestGame game)
     {
         var before = game.Coins;
-        var paysOnlyAtItsEnd = game.Level is { miniGameType: MiniGameType.Regular, ID: not WhackAMole };
+        var paysOnlyAtItsEnd = game.Level is { miniGameType: MiniGameType.Regular, ID: not (WhackAMole or HoppingRunner) };
         game.WinLevel();
         game.PastAdvertsUntil("a full gift box or the next level", () => game.CanTap("Open") || game.IsLevelReady);
         if (!game.IsLevelReady)

@@ -1,4 +1,6 @@
 using Poppet.Game.Collection.Trading.Sides;
+using Poppet.Game.Flow;
+using Poppet.Game.Helpers;
 using Poppet.Game.Levels;
 
 namespace Poppet.Game.Collection.Trading.Scenery;
@@ -69,6 +71,9 @@ public static class TradingScene
         var size = TableModel.BoardSize;
         var stage = new Stage(look.Backdrop, new Bounds(TableModel.Centre, new Vector3(size.X, 0, size.Y)), pitch: 69);
         stage.Camera.With(new ColliderRaycaster());
+
+        // Where the camera stays if the remote text turns out unreadable.
+        CameraSettingParser.Translate(stage.Camera, RemoteConfigs.DefaultTradingGameCameraSettings);
         stage.Shadows.At(TableModel.Centre + new Vector3(0, 0.02f, 0));
         stage.Shadows.Size = size;
         stage.Shadows.Softness = 0.2f;

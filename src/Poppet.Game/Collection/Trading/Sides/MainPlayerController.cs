@@ -69,7 +69,7 @@ public sealed class MainPlayerController : PlayerControllerBase
     {
         shuffledObjects = [.. FidgetDataList];
         Helper.Shuffle(shuffledObjects);
-        inventory = new FidgetData[Capacity()];
+        inventory = new FidgetData[GameManager.Instance.gameData.FidgetTradingInventoryCapacity];
         for (var slot = 0; slot < inventory.Length; slot++)
         {
             Fill(slot);
@@ -83,17 +83,6 @@ public sealed class MainPlayerController : PlayerControllerBase
 
     protected override void OnSetTurn(FidgetTradingAction otherSideAction, float dealQuality)
     {
-    }
-
-    private static int Capacity()
-    {
-        var capacity = GameManager.Instance.gameData.FidgetTradingInventoryCapacity;
-        if (capacity < 1)
-        {
-            Log.Warning($"FidgetTradingInventoryCapacity is {capacity}, which leaves nothing to throw: using 1.");
-        }
-
-        return Math.Max(capacity, 1);
     }
 
     private static int GetCountForThrownFidgetObject(FidgetData fidget)
