@@ -7,8 +7,10 @@ namespace Poppet.Game.Flow;
 [RemoteConfigDefinitionClass]
 public static class RemoteConfigs
 {
+    /// <summary>The most coins that any one remote value may name.</summary>
+    public const int Fortune = 1_000_000;
+
     private const int Many = 1000;
-    private const int Fortune = 1_000_000;
 
     [Within(-1, Many)] public static int TargetFrameRate = 60;
     public static int PerformanceMinFPS = 40;

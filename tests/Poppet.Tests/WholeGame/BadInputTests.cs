@@ -69,7 +69,10 @@ public sealed class BadInputTests
     {
         foreach (var _ in Order.Split(','))
         {
-            game.WinLevel();
+            // Some of these values make an opponent who refuses every deal; a lost trade is skipped.
+            var index = game.LevelIndex;
+            LevelPlayer.For(game.LevelId).Win(game);
+            game.PastAdvertsUntil("the end of the level", () => game.LevelIndex > index);
             game.UntilLevelIsReady();
         }
 

@@ -10,9 +10,9 @@ public static class ChestRewards
     public static List<int> Deal(string text, int chestCount)
     {
         var given = Parse(text);
-        if (given.Count == 0)
+        if (given.Count == 0 || given.Exists(reward => reward is < 0 or > RemoteConfigs.Fortune))
         {
-            Log.Warning($"The chest rewards \"{text}\" hold no number; using the default rewards.");
+            Log.Warning($"The chest rewards \"{text}\" are not amounts of coins; using the default rewards.");
             given = Parse(RemoteConfigs.DefaultChestRoomRewards);
         }
 

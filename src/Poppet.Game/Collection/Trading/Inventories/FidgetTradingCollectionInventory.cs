@@ -46,6 +46,13 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
     public void ShowPanel()
     {
         var first = categoryTabToggles[0];
+        if (FidgetTradingRemasteredMiniGame.IsFirstTimeTrading)
+        {
+            // The tutorial allows nothing but throwing this toy, of which remote values may have granted none.
+            var toy = first.Data.AvailableFidgetDatas[0];
+            toy.Count = Math.Max(toy.Count, 1);
+        }
+
         if (first.Toggle.IsOn)
         {
             ShowCategory(first);
