@@ -5,6 +5,9 @@ namespace Poppet.Players;
 /// <summary>The circumstances of one launch of the game. What is left out is as shipped, but consent is not asked for.</summary>
 public sealed record GameSetup
 {
+    /// <summary>A first launch as a player gets it: with the consent page and the balloon.</summary>
+    public static GameSetup AsShipped => new() { HasBalloon = true, Settings = new { ConsentRequirement = "PrivacyPolicy" } };
+
     public string? LevelOrder { get; init; }
 
     /// <summary>The saved level index to begin with.</summary>

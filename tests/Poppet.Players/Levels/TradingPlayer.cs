@@ -98,7 +98,7 @@ public sealed class TradingPlayer() : LevelPlayer<FidgetTradingRemasteredMiniGam
     {
         var toys = GameManager.Instance.fidgetCollectionManager.fidgetCollectionData.AllFidgetsList;
         var best = toys.Where(toy => toy.Count > 0).MaxBy(toy => (toy.TradingValue, toy.Count));
-        if (best is null && toys.FirstOrDefault(toy => toy.Price < 0) is { } free)
+        if (best is null && toys.FirstOrDefault(toy => toy is { Price: < 0, OfferCount: > 0 }) is { } free)
         {
             TapInCollection(game, best = free);
             game.WatchAdvert();

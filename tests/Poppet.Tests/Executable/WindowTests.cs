@@ -34,6 +34,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_profile_is_led_through_its_first_trade()
+    {
+        var taps = RehearseFirstTrade();
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, folder.Path);
+
+        // The consent page and each step of the tutorial take only their own tap, so the others do no harm.
+        game.UntilLogged("TradingAccepted", () => game.Click(taps));
+        game.UntilLogged("Success");
+
+        Assert.Equal(0, game.Close().ExitCode);
+        Assert.DoesNotContain("Error", game.Read("game.log"));
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_folder_is_refused()
     {
         using var display = new VirtualDisplay();
@@ -63,10 +78,29 @@ public sealed class WindowTests : IDisposable
     /// <summary>The headless game has the same layout, and can be asked where things are.</summary>
     private static (Vector2 Accept, List<Vector2> Bubbles) Rehearse()
     {
-        using var game = TestGame.Launch(new GameSetup { LevelOrder = "2", Settings = new { ConsentRequirement = "PrivacyPolicy" } });
+        using var game = TestGame.Launch(GameSetup.AsShipped with { LevelOrder = "2" });
         game.Tap("Accept");
         var accept = game.Finger;
         game.UntilLevelIsReady();
         return (accept, [.. game.Level.Object.GetAllInChildren<Bubble>().Select(game.ScreenPointOf)]);
+    }
+
+    private static List<Vector2> RehearseFirstTrade()
+    {
+        using var game = TestGame.Launch(GameSetup.AsShipped);
+        var taps = new List<Vector2>();
+        game.AroundFrame = frame =>
+        {
+            frame();
+            if (Pointer.WasPressed)
+            {
+                taps.Add(game.Finger);
+            }
+        };
+        game.Tap("Accept");
+        taps.Add(game.Finger);
+        game.UntilLevelIsReady();
+        game.WinLevel();
+        return taps;
     }
 }

@@ -17,7 +17,7 @@ public sealed class PlayThroughTests : IDisposable
     [Fact]
     public void A_new_player_wins_every_level_of_the_default_order_and_finds_it_all_again_after_a_restart()
     {
-        var setup = new GameSetup { DataFolder = folder.Path, HasBalloon = true, Settings = new { ConsentRequirement = "PrivacyPolicy" } };
+        var setup = GameSetup.AsShipped with { DataFolder = folder.Path };
         int coins;
         Dictionary<string, int> toys;
         using (var game = TestGame.Launch(setup))
