@@ -1,0 +1,32 @@
+using Poppet.Game.Levels;
+using Poppet.Utilities.Widgets;
+
+namespace Poppet.MiniGames.HalfMatching;
+
+/// <summary>The half matching panel: a hand that shows the first drag.</summary>
+public sealed class HalfMatchingUI : BaseMiniGameUI<HalfMatchingMiniGame>
+{
+    public TutorialDragDropWidget tutorialDragDropWidget = null!;
+
+    protected override void OnPrepareMiniGame(HalfMatchingMiniGame miniGame)
+    {
+        HideHand();
+        miniGame.OnShowTutorial += ShowHand;
+        miniGame.OnHideTutorial += HideHand;
+    }
+
+    protected override void OnFinishGame(HalfMatchingMiniGame miniGame)
+    {
+        miniGame.OnShowTutorial -= ShowHand;
+        miniGame.OnHideTutorial -= HideHand;
+    }
+
+    private void ShowHand(Vector2 tap, Vector2 drop)
+    {
+        tutorialDragDropWidget.Element.AnchoredPosition = tap * Element.Size;
+        tutorialDragDropWidget.dropTarget.AnchoredPosition = (drop - tap) * Element.Size;
+        tutorialDragDropWidget.Object.SetActive(true);
+    }
+
+    private void HideHand() => tutorialDragDropWidget.Object.SetActive(false);
+}

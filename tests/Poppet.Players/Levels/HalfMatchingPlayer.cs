@@ -1,0 +1,29 @@
+using Poppet.MiniGames.HalfMatching;
+
+namespace Poppet.Players.Levels;
+
+public sealed class HalfMatchingPlayer() : LevelPlayer<HalfMatchingMiniGame>(301)
+{
+    private const int MostDrags = 60;
+
+    public override float BestMoment => 0.235f;
+
+    /// <summary>Drags a half, or whatever lies on top of it, to the merge place.</summary>
+    public static void Bring(TestGame game, HalfObject half) => game.Drag(
+        game.ScreenPointOf(half), game.ScreenPointOf(((HalfMatchingMiniGame)game.Level).mergePlace), seconds: 0.5f);
+
+    protected override void Win(TestGame game, HalfMatchingMiniGame level)
+    {
+        for (var drags = 0; level.IsPrepared && drags < MostDrags; drags++)
+        {
+            game.Pass(0.7f);
+            game.Until("the pair to vanish", () => level.mergePlace.FirstHalfObject is not { PairObject.IsMatched: true });
+            var wanted = level.mergePlace.FirstHalfObject?.Id;
+            var halves = level.objectsSpawner.HalfObjects;
+            if (halves.FirstOrDefault(half => !half.IsPlaced && half.Id == (wanted ?? half.Id)) is { } next)
+            {
+                Bring(game, next);
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Poppet.MiniGames.StickerDecoration;
+
+namespace Poppet.Players.Levels;
+
+public sealed class StickerDecorationPlayer() : LevelPlayer<StickerDecorationMiniGame>(801)
+{
+    public override float BestMoment => 0.59f;
+
+    /// <summary>Takes the second sticker before the first.</summary>
+    public static void Lose(TestGame game)
+    {
+        var infos = ((StickerDecorationMiniGame)game.Level).stickerInfos;
+        PeelAll(game, [infos[1], infos[0], .. infos[2..]]);
+    }
+
+    /// <summary>Pulls a sticker off by its bottom left corner, and waits until it is placed.</summary>
+    public static void Peel(TestGame game, StickerDecorationMiniGame.StickerInfo info)
+    {
+        var middle = info.sticker.Object.Position;
+        game.Drag(
+            game.ScreenPointOf(middle + new Vector3(-0.2f, -0.2f, 0)),
+            game.ScreenPointOf(middle + new Vector3(0.7f, 0.5f, 0)),
+            seconds: 0.8f);
+        game.Until("the sticker to be placed", () => info.isUnsticked, withinSeconds: 2);
+    }
+
+    protected override void Win(TestGame game, StickerDecorationMiniGame level) => PeelAll(game, level.stickerInfos);
+
+    private static void PeelAll(TestGame game, StickerDecorationMiniGame.StickerInfo[] infos)
+    {
+        foreach (var info in infos)
+        {
+            game.Pass(0.8f);
+            Peel(game, info);
+        }
+    }
+}
