@@ -70,6 +70,22 @@ public sealed class FidgetHopTests
         Assert.Equal(player.handStartStopXpos.Y, player.hand.Position.X, tolerance: 0.05);
     }
 
+    [Fact]
+    public void The_finish_line_ends_a_stun_for_good()
+    {
+        using var game = TestGame.Start("603");
+        var level = (FidgetHopMiniGame)game.Level;
+        var skin = level.player.handMaterial.Color;
+        HoppingPlayer.RunAt(game, HopTags.SoftObstacle);
+        game.Until("the stun", () => level.player.IsStunned, withinSeconds: 1);
+
+        level.levelCreator.finishLine.At(0, 0, level.player.hand.Position.Z + 2);
+        game.Pass(2);
+
+        Assert.True(level.player.IsOnFinalStage);
+        Assert.Equal((skin, Vector3.One), (level.player.handMaterial.Color, level.player.hand.LocalScale));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -63,4 +63,18 @@ public sealed class FidgetPaintTests : IDisposable
         Assert.NotEqual(Bubble.BubbleStatus.Ready, Bubbles[0].Status);
         Assert.False(HandIsShown);
     }
+
+    [Fact]
+    public void An_announcement_rests_mid_screen_and_then_becomes_the_info_line()
+    {
+        var infoLine = game.Screens.gameplayPanel.gameInfoText;
+        Panel.SetText("Well done!");
+        game.Pass(1.35f);
+        Assert.Equal(0, Panel.infoText.Element.AnchoredPosition.Y, tolerance: 1);
+        Assert.Equal("Drag For Paint!", infoLine.Text);
+
+        game.Pass(1);
+        Assert.False(Panel.infoText.Object.ActiveSelf);
+        Assert.Equal("Well done!", infoLine.Text);
+    }
 }

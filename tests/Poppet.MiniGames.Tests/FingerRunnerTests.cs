@@ -23,10 +23,13 @@ public sealed class FingerRunnerTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void A_drag_steers_within_the_borders_and_a_run_that_misses_bubbles_still_wins()
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 144f)]
+    public void A_drag_steers_within_the_borders_and_a_run_that_misses_bubbles_still_wins(float frameTime)
     {
         using var game = TestGame.Start("602");
+        game.Host.FrameTime = frameTime;
         var level = (FingerRunnerMiniGame)game.Level;
         var finger = level.controller;
         Assert.True(HintIsShown);
@@ -41,7 +44,7 @@ public sealed class FingerRunnerTests
 
         game.Until("the end", () => !level.IsActive);
         game.Tap(new Vector2(540, 400));
-        Assert.False(finger.IsFollowing);
+        Assert.False(finger.isFollowing);
         Assert.Contains(level.level.bubbles, bubble => bubble?.Status == Bubble.BubbleStatus.Ready);
 
         game.PastAdvertsUntil("the win", () => game.LevelIndex == 1);

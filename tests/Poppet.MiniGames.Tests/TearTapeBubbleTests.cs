@@ -24,7 +24,7 @@ public sealed class TearTapeBubbleTests
             Assert.False(HandIsShown);
         }
 
-        Assert.Equal(15 * (5 + 5 + 6 + 7), game.Points);
+        Assert.Equal(15 * (5 + 7 + 7 + 7), game.Points);
         Assert.Empty(game.Errors);
     }
 

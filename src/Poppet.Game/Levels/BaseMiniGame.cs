@@ -110,6 +110,11 @@ public abstract class BaseMiniGame : Component
 
     public void SendProgress(float progress) => OnProgressChanged?.Invoke(progress);
 
+    /// <summary>Where a point of the level's world is in its camera's viewport.</summary>
+    public Vector2 GetViewportPos(Vector3 point) => miniGameCamera.WorldToViewport(point).XY;
+
+    public Vector2 GetViewportPos(IPlaceable thing) => GetViewportPos(thing.Object.Position);
+
     /// <summary>Shows the tutorial hand over a point of the level's world, or at its default place.</summary>
     public void ShowTutorial(TutorialType tutorialType, Vector3? position = null) =>
         OnShowTutorialRequested?.Invoke(tutorialType, position);

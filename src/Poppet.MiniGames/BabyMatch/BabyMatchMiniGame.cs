@@ -61,11 +61,9 @@ public sealed class BabyMatchMiniGame : BaseMiniGame
         if (!isHiddenTutorial)
         {
             var (left, right) = matchArea.ItemsOf(pair);
-            OnShowTutorial?.Invoke(ViewportPointOf(left), ViewportPointOf(right));
+            OnShowTutorial?.Invoke(GetViewportPos(left), GetViewportPos(right));
         }
     }
-
-    private Vector2 ViewportPointOf(MatchItem item) => miniGameCamera.WorldToViewport(item.Object.Position).XY;
 
     private void MoveOnToNextPairs() => CurrentPairIndex = (lastPairIndex + 1) % pairs.Count;
 

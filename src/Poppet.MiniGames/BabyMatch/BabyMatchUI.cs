@@ -1,4 +1,5 @@
 using Poppet.Game.Levels;
+using Poppet.MiniGames.Shared;
 using Poppet.Utilities.Widgets;
 
 namespace Poppet.MiniGames.BabyMatch;
@@ -21,12 +22,8 @@ public sealed class BabyMatchUI : BaseMiniGameUI<BabyMatchMiniGame>
         miniGame.OnHideTutorial -= HideHand;
     }
 
-    private void ShowHand(Vector2 tapPoint, Vector2 dropPoint)
-    {
-        tutorialDragDropWidget.Element.AnchoredPosition = tapPoint * Element.Size;
-        tutorialDragDropWidget.dropTarget.AnchoredPosition = (dropPoint - tapPoint) * Element.Size;
-        tutorialDragDropWidget.Object.SetActive(true);
-    }
+    private void ShowHand(Vector2 tapPoint, Vector2 dropPoint) =>
+        this.ShowDragHint(tutorialDragDropWidget, tapPoint, dropPoint);
 
     private void HideHand() => tutorialDragDropWidget.Object.SetActive(false);
 }

@@ -17,14 +17,14 @@ public sealed class BlockPlaceLevel : Component
     private static readonly Vector3 Leave = new(0, 0, -3);
 
     /// <summary>Its children are the outlines, each named like the piece that fits it.</summary>
-    public SceneObject targetContainer = null!;
+    public SceneObject TargetContainer = null!;
 
     /// <summary>Its children are the pieces that have yet to be placed.</summary>
-    public SceneObject pieceContainer = null!;
-    public float snapDistance = 1;
+    public SceneObject PieceContainer = null!;
+    public float SnapDistance = 1;
 
     /// <summary>The pieces, and the surface that they are dragged over.</summary>
-    public LayerMask popItLayer;
+    public LayerMask PopItLayer;
 
     private SceneObject container = null!;
     private BlockPlacePiece? currentPiece;
@@ -53,9 +53,9 @@ public sealed class BlockPlaceLevel : Component
 
     public void Init()
     {
-        scale = targetContainer.LocalScale;
+        scale = TargetContainer.LocalScale;
         container = Object.Spawn(new SceneObject("CompleteContainer").Scaled(scale));
-        Pieces = [.. pieceContainer.Children.Select(child => child.Require<BlockPlacePiece>())];
+        Pieces = [.. PieceContainer.Children.Select(child => child.Require<BlockPlacePiece>())];
         unCompletePieceCount = Pieces.Count;
         foreach (var piece in Pieces)
         {
@@ -84,7 +84,7 @@ public sealed class BlockPlaceLevel : Component
             CheckComplete();
             currentPiece = null;
         }
-        else if (InputHandler.RaycastWithMousePosition(out var hit, RayLength, popItLayer))
+        else if (InputHandler.RaycastWithMousePosition(out var hit, RayLength, PopItLayer))
         {
             if (InputHandler.GetMouseButtonDown())
             {
@@ -118,7 +118,7 @@ public sealed class BlockPlaceLevel : Component
 
         // A punch that is still playing would leave its stretch in the piece.
         Tweens.Complete(container);
-        Tweens.Complete(targetContainer);
+        Tweens.Complete(TargetContainer);
         if (OutlinesOf(piece).FirstOrDefault(IsInReach) is not { } target)
         {
             piece.Reset();
@@ -128,17 +128,17 @@ public sealed class BlockPlaceLevel : Component
         piece.SnapPosition(target);
         piece.Object.SetParent(container);
         container.PunchScale(Punch, PunchSeconds);
-        targetContainer.PunchScale(Punch, PunchSeconds);
+        TargetContainer.PunchScale(Punch, PunchSeconds);
 
-        bool IsInReach(SceneObject outline) => Vector3.Distance(outline.Position, piece.Object.Position) <= snapDistance;
+        bool IsInReach(SceneObject outline) => Vector3.Distance(outline.Position, piece.Object.Position) <= SnapDistance;
     }
 
     private IEnumerable<SceneObject> OutlinesOf(BlockPlacePiece piece) =>
-        targetContainer.Children.Where(outline => outline.ActiveSelf && outline.Name == piece.Object.Name);
+        TargetContainer.Children.Where(outline => outline.ActiveSelf && outline.Name == piece.Object.Name);
 
     private void CheckComplete()
     {
-        if (pieceContainer.Children.Count == 0)
+        if (PieceContainer.Children.Count == 0)
         {
             dragComplete = true;
             StartPopMode();

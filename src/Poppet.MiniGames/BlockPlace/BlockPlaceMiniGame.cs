@@ -8,10 +8,10 @@ public sealed class BlockPlaceMiniGame : BaseMiniGame
 {
     private const float WinDelay = 0.5f;
 
-    public Func<BlockPlaceLevel> level = null!;
+    public Func<BlockPlaceLevel> Level = null!;
 
     /// <summary>Inactive until the pop-it is whole.</summary>
-    public BubbleSplatter bubbleSplatter = null!;
+    public BubbleSplatter BubbleSplatter = null!;
 
     /// <summary>Gives the viewport points of a piece and of its outline.</summary>
     public event Action<Vector2, Vector2>? OnShowTutorial;
@@ -27,7 +27,7 @@ public sealed class BlockPlaceMiniGame : BaseMiniGame
 
     protected override void OnMiniGamePrepare()
     {
-        CurrentLevel = Object.Spawn(level());
+        CurrentLevel = Object.Spawn(Level());
         CurrentLevel.OnPiecePicked += CurrentLevel_OnPiecePicked;
         CurrentLevel.OnPiecesDragComplete += OnPiecesDragComplete;
         CurrentLevel.OnFirstPop += () => OnFirstPop?.Invoke();
@@ -36,7 +36,7 @@ public sealed class BlockPlaceMiniGame : BaseMiniGame
         CurrentLevel.Init();
 
         var first = CurrentLevel.Pieces[0];
-        OnShowTutorial?.Invoke(InViewport(first.Object.Position), InViewport(CurrentLevel.GetTargetPosition(first)));
+        OnShowTutorial?.Invoke(GetViewportPos(first), GetViewportPos(CurrentLevel.GetTargetPosition(first)));
     }
 
     protected override void OnMiniGameStart()
@@ -59,10 +59,8 @@ public sealed class BlockPlaceMiniGame : BaseMiniGame
 
     private void OnPiecesDragComplete()
     {
-        bubbleSplatter.autoStart = true;
-        bubbleSplatter.Object.SetActive(true);
-        OnPopitStarted?.Invoke(InViewport(CurrentLevel.Pieces[0].Bubbles[0].Object.Position));
+        BubbleSplatter.autoStart = true;
+        BubbleSplatter.Object.SetActive(true);
+        OnPopitStarted?.Invoke(GetViewportPos(CurrentLevel.Pieces[0].Bubbles[0]));
     }
-
-    private Vector2 InViewport(Vector3 point) => miniGameCamera.WorldToViewport(point).XY;
 }

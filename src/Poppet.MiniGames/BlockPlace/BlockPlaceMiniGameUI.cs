@@ -1,5 +1,6 @@
 using Poppet.Game.Levels;
 using Poppet.Game.Localization;
+using Poppet.MiniGames.Shared;
 using Poppet.Utilities.Widgets;
 
 namespace Poppet.MiniGames.BlockPlace;
@@ -27,18 +28,13 @@ public sealed class BlockPlaceMiniGameUI : BaseMiniGameUI<BlockPlaceMiniGame>
         miniGame.OnFirstPop -= HideHands;
     }
 
-    private void ShowDragHand(Vector2 piece, Vector2 outline)
-    {
-        tutorialDragDropWidget.Element.AnchoredPosition = piece * Element.Size;
-        tutorialDragDropWidget.dropTarget.AnchoredPosition = (outline - piece) * Element.Size;
-        tutorialDragDropWidget.Object.SetActive(true);
-    }
+    private void ShowDragHand(Vector2 piece, Vector2 outline) =>
+        this.ShowDragHint(tutorialDragDropWidget, piece, outline);
 
     private void ShowTapHand(Vector2 bubble)
     {
         RequestChangeInfoText(LocalizationManager.GetText("PopThemAll", "Pop them All!"));
-        tutorialTapWidget.Element.AnchoredPosition = bubble * Element.Size;
-        tutorialTapWidget.Object.SetActive(true);
+        this.ShowHint(tutorialTapWidget, bubble);
     }
 
     private void HideHands()

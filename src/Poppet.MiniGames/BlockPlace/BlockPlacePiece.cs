@@ -7,6 +7,7 @@ public sealed class BlockPlacePiece : Component
 {
     public const float DragHeight = 0.2f;
 
+    private const float TrayScale = 0.6f;
     private const float GlideSeconds = 0.2f;
 
     private Vector3 initialPosition;
@@ -24,6 +25,19 @@ public sealed class BlockPlacePiece : Component
 
     /// <summary>Empty until the popping begins.</summary>
     public IReadOnlyList<Bubble> Bubbles { get; private set; } = [];
+
+    /// <summary>Puts a bubble in place of each active object below it, and shrinks to its size in the tray.</summary>
+    public void CreateBubbles(Func<Bubble> bubbleTemplate)
+    {
+        foreach (var placeholder in ActiveBelow(Object).ToList())
+        {
+            var place = Object.ToLocalPoint(placeholder.Position);
+            Object.Add(bubbleTemplate().At(place).Scaled(placeholder.LocalScale));
+            placeholder.SetActive(false);
+        }
+
+        this.Scaled(TrayScale);
+    }
 
     /// <summary>Makes its present place and size the ones that it returns to.</summary>
     public void Init() => (initialPosition, initialScale) = (Object.Position, Object.LocalScale);
@@ -63,6 +77,9 @@ public sealed class BlockPlacePiece : Component
             bubble.OnPopped += OnPopped;
         }
     }
+
+    private static IEnumerable<SceneObject> ActiveBelow(SceneObject parent) =>
+        parent.Children.Where(child => child.ActiveSelf).SelectMany(child => ActiveBelow(child).Prepend(child));
 
     private void OnPopped()
     {

@@ -36,8 +36,8 @@ public static class BlockPlaceScene
         var tray = new Model(Tray, Materials.Matte(), "Tray").At(0, 0, board.Min.Z - TrayGap - SlotDepth);
         var table = board.Including(Tray.Bounds.Transformed(tray.LocalToWorld));
         var stage = new Stage(puzzle.Backdrop, table, Pitch, fieldOfView: FieldOfView).Frame(table, BoardAndTray);
-        var game = new BlockPlaceMiniGame { level = Level, bubbleSplatter = new BubbleSplatter().Inactive() };
-        return game.StagedOn(stage).With(tray, game.bubbleSplatter);
+        var game = new BlockPlaceMiniGame { Level = Level, BubbleSplatter = new BubbleSplatter().Inactive() };
+        return game.StagedOn(stage).With(tray, game.BubbleSplatter);
 
         BlockPlaceLevel Level()
         {
@@ -65,22 +65,22 @@ public static class BlockPlaceScene
     {
         var level = new BlockPlaceLevel
         {
-            targetContainer = new SceneObject("Outlines"),
-            pieceContainer = new SceneObject("Pieces").At(tray),
-            popItLayer = LayerMask.Of(DragLayer),
+            TargetContainer = new SceneObject("Outlines"),
+            PieceContainer = new SceneObject("Pieces").At(tray),
+            PopItLayer = LayerMask.Of(DragLayer),
         };
         var shapes = LetterGrid.Read(puzzle.Rows).Where(places => places.Key != '.').OrderBy(_ => Rng.Value).ToList();
         foreach (var (slot, shape) in shapes.Select(places => new BlockShape(puzzle, places)).Index())
         {
-            level.targetContainer.Add(shape.Socket());
-            var piece = level.pieceContainer.Spawn(shape.Piece(DragLayer).At(SlotAt(slot, shapes.Count)));
+            level.TargetContainer.Add(shape.Socket());
+            var piece = level.PieceContainer.Spawn(shape.Piece(DragLayer).At(SlotAt(slot, shapes.Count)));
             piece.OnSnapped += () => Speaker.Play(Rng.Pick(Sounds.HardDrops));
         }
 
         level.OnPiecePicked += () => Speaker.Play(Sounds.Tick);
-        PopItScenery.BurstOnPop(level.pieceContainer, burst);
+        PopItScenery.BurstOnPop(level.PieceContainer, burst);
         var surface = new BoxCollider(60, 0, 60).At(0, -0.01f, 0).Named("Drag surface").OnLayer(DragLayer);
-        return level.With(level.targetContainer, level.pieceContainer, surface);
+        return level.With(level.TargetContainer, level.PieceContainer, surface);
     }
 
     private static Vector3 SlotAt(int slot, int count)

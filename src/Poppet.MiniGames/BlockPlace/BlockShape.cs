@@ -10,7 +10,6 @@ public sealed class BlockShape
 
     private const float Thickness = 0.42f;
     private const float Bevel = 0.1f;
-    private const float TrayScale = 0.6f;
 
     private readonly object key;
     private readonly string name;
@@ -41,14 +40,16 @@ public sealed class BlockShape
     {
         var skin = Materials.Silicone(colour);
         var ring = BubbleView.RingOf(skin);
-        var body = new Model(MeshCache.Get(key, MouldBody), Materials.Silicone())
-        {
-            cells.Select(cell => BubbleView.Create<Bubble>(skin, ring).At(cell.X, Thickness, cell.Y)),
-        };
+        var piece = new BlockPlacePiece().Named(name);
+        piece.Object.Add(cells.Select(cell => new SceneObject("Placeholder").At(cell.X, Thickness, cell.Y)));
+        piece.CreateBubbles(() => BubbleView.Create<Bubble>(skin, ring));
+
+        // The bubbles ride on the body when it hovers.
+        var body = new Model(MeshCache.Get(key, MouldBody), Materials.Silicone());
+        piece.Object.GetAllInChildren<Bubble>().ForEach(bubble => body.Add(bubble.Object));
         var grip = new BoxCollider(MathF.Max(size.X, 3 * CellSize) + 0.5f, 0.1f, 3 * CellSize + 0.3f);
-        var piece = new BlockPlacePiece().With(body, grip, new Hover(body)).Named(name).Scaled(TrayScale);
         piece.Object.Layer = layer;
-        return piece;
+        return piece.With(body, grip, new Hover(body));
     }
 
     private Solid MouldSocket()

@@ -47,13 +47,13 @@ public sealed class BubbleArea : Component
                 Enlarged.PastTheMiddle => i > count / 2,
                 _ => pattern == Enlarged.All,
             };
-            var scale = isLarge ? tuning.BubblesExtraScaleMultiplier : tuning.BubblesDefaultScaleMultiplier;
+            var scale = isLarge ? tuning.bubblesExtraScaleMultiplier : tuning.bubblesDefaultScaleMultiplier;
             CreateBubble(IsLeft ? leftX : rightX, z, scale);
             z += scale + zOffset;
         }
 
         List<BubbleHop> candidates = [.. createdBubbles];
-        for (var left = Math.Min(tuning.CoinGiverBubbleCountPerGroup, count); left > 0; left--)
+        for (var left = Math.Min(tuning.coinGiverBubbleCountPerGroup, count); left > 0; left--)
         {
             var giver = Rng.Pick(candidates);
             giver.Payout = payout;
@@ -61,7 +61,7 @@ public sealed class BubbleArea : Component
         }
 
         bubbleMaterialIndex++;
-        return z + tuning.GapBetweenSections;
+        return z + tuning.gapBetweenSections;
     }
 
     /// <summary>Lays pairs from z on, larger and of a new colour in each segment, and gives the z of their end.</summary>

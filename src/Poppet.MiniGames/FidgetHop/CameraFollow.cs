@@ -3,20 +3,21 @@ namespace Poppet.MiniGames.FidgetHop;
 /// <summary>Keeps the camera at its distance behind a target, moving it along the road only.</summary>
 public sealed class CameraFollow : Component
 {
-    private const float SmoothTime = 0.15f;
-
-    public SceneObject target = null!;
+    public SceneObject Target = null!;
     public SceneObject camTransform = null!;
+    public float SmoothTime = 0.15f;
 
-    private float offset;
     private float velocity;
 
-    protected override void Awake() => offset = camTransform.Position.Z - target.Position.Z;
+    /// <summary>From the target to the camera, as they stood at first.</summary>
+    public Vector3 Offset { get; private set; }
+
+    protected override void Awake() => Offset = camTransform.Position - Target.Position;
 
     protected override void LateUpdate()
     {
         var place = camTransform.Position;
-        place.Z = Scalar.SmoothDamp(place.Z, target.Position.Z + offset, ref velocity, SmoothTime, Clock.DeltaTime);
+        place.Z = Scalar.SmoothDamp(place.Z, Target.Position.Z + Offset.Z, ref velocity, SmoothTime, Clock.DeltaTime);
         camTransform.Position = place;
     }
 }

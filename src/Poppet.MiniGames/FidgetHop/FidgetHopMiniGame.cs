@@ -19,11 +19,11 @@ public sealed class FidgetHopMiniGame : BaseMiniGame
         player.OnHapticNeeded += Vibrate;
         levelCreator.Initialize(tuning, miniGameCamera, GameData);
         player.Initialize(
-            tuning.InitialZoffset - tuning.HandDistanceFromFirstBubble,
-            tuning.PlayerSpeedOnRelease,
+            tuning.initialZoffset - tuning.handDistanceFromFirstBubble,
+            tuning.playerSpeedOnRelease,
             levelCreator.Bubbles,
             miniGameCamera,
-            tuning.GapBetweenSections);
+            tuning.gapBetweenSections);
     }
 
     protected override void OnMiniGameStart() => player.Activate();

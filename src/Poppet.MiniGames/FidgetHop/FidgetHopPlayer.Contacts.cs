@@ -48,6 +48,11 @@ public sealed partial class FidgetHopPlayer : ITriggerListener
 
     private void EnterFinalStage()
     {
+        // A stun that ran on would end in the idle pose, and so leave the final stage.
+        stunTween?.Kill();
+        hand.LocalScale = Vector3.One;
+        handMaterial.Color = defaultHandColor;
+
         isSweeping = true;
         forwardsSpeed *= FinalSpeedUp;
         horizontalSpeedFinalStage *= FinalSweepSpeedUp;
@@ -71,7 +76,7 @@ public sealed partial class FidgetHopPlayer : ITriggerListener
             Throb(1, defaultHandColor);
         }
 
-        stun.Join(hand.LocalMoveXTo(RestingX, StunStepSeconds))
+        stunTween = stun.Join(hand.LocalMoveXTo(RestingX, StunStepSeconds))
             .Insert(0, hand.LocalMoveXTo(StunX, StunStepSeconds))
             .Then(Recover);
 
@@ -128,6 +133,6 @@ public sealed partial class FidgetHopPlayer : ITriggerListener
         MoveHand(null);
         handAnimController.Enabled = true;
         handAnimController.SetTrigger(success ? SuccessTrigger : FailTrigger);
-        Tweens.After(delay, () => OnFinishGameplayRequested?.Invoke(success)).For(this);
+        Tweens.After(delay, () => Finish(success)).For(this);
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class FidgetHopPlayer : Component
     private bool isSweeping;
     private Tween? poseTween;
     private Tween? handTween;
+    private Tween? stunTween;
 
     public event Action<bool>? OnFinishGameplayRequested;
 
@@ -92,6 +93,15 @@ public sealed partial class FidgetHopPlayer : Component
     }
 
     public void Activate() => IsActive = isGliding = true;
+
+    /// <summary>Stops the hand, and asks for the end of the level.</summary>
+    public void Finish(bool success)
+    {
+        IsActive = false;
+        handMaterial.Color = defaultHandColor;
+        MoveHand(null);
+        OnFinishGameplayRequested?.Invoke(success);
+    }
 
     protected override void Update()
     {

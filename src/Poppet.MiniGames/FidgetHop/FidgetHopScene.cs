@@ -17,16 +17,16 @@ public static class FidgetHopScene
     [
         (new(), new(Palette.Sky, Palette.Ice, Pattern.Sparkles, 0.4f),
             Palette.Lilac.Lighter(0.35f), Palette.Berry),
-        (new() { ZPosOfFinishLine = 180, ChanceOfCreatingHardObstacle = 50 },
+        (new() { zPosOfFinishLine = 180, chanceOfCreatingHardObstacle = 50 },
             Backdrops.Sorbet, Palette.Ice, Palette.Ocean),
-        (new() { ZPosOfFinishLine = 200, ChanceOfCreatingHardObstacle = 65, MinMaxBubbleCountInArea = new(4, 9) },
+        (new() { zPosOfFinishLine = 200, chanceOfCreatingHardObstacle = 65, minMaxBubbleCountInArea = new(4, 9) },
             Backdrops.DeepSea, Palette.Blush, Palette.Orchid),
     ];
 
     public static FidgetHopMiniGame Build(LevelVisit visit)
     {
         var (tuning, backdrop, paving, kerb) = visit.Pick(Courses);
-        var start = Vector3.Forward * (tuning.InitialZoffset - tuning.HandDistanceFromFirstBubble);
+        var start = Vector3.Forward * (tuning.initialZoffset - tuning.handDistanceFromFirstBubble);
 
         // The whole stage follows the hand, which leaves the camera on it free to shake.
         var stage = RunnerScenery.StageFor(backdrop, Eye, Pitch).At(start);
@@ -37,7 +37,7 @@ public static class FidgetHopScene
         return game.StagedOn(stage).With(
             creator,
             player,
-            new CameraFollow { target = player.hand, camTransform = stage },
+            new CameraFollow { Target = player.hand, camTransform = stage },
             sign);
     }
 

@@ -27,35 +27,35 @@ public sealed class LevelCreator : Component
     public void Initialize(HopTuning tuning, Camera camera, GameData gameData)
     {
         this.tuning = tuning;
-        currentZ = tuning.InitialZoffset;
-        CreateLevel(new CoinPayout(gameData, camera, tuning.CoinScale, tuning.CoinCountOnBubblePop));
+        currentZ = tuning.initialZoffset;
+        CreateLevel(new CoinPayout(gameData, camera, tuning.coinScale, tuning.coinCountOnBubblePop));
 
-        var finalPayout = new CoinPayout(gameData, camera, tuning.CoinScaleFinal, tuning.CoinCountOnBubblePopFinal);
-        CreateLevelEnd(tuning.GiveCoinAtFinalStage ? finalPayout : null);
+        var finalPayout = new CoinPayout(gameData, camera, tuning.coinScaleFinal, tuning.coinCountOnBubblePopFinal);
+        CreateLevelEnd(tuning.giveCoinAtFinalStage ? finalPayout : null);
         road.LayAlong(new Spline(Vector3.Back * RoadOverhang, Vector3.Forward * (currentZ + RoadOverhang)));
     }
 
     private void CreateLevel(CoinPayout payout)
     {
         // An obstacle is only made where another group will follow: the road never ends on one.
-        var obstacleLength = tuning.ObstacleZ + tuning.GapBetweenSections;
+        var obstacleLength = tuning.obstacleZ + tuning.gapBetweenSections;
         CreateBubbleGroup(payout);
-        while (currentZ + obstacleLength < tuning.ZPosOfFinishLine)
+        while (currentZ + obstacleLength < tuning.zPosOfFinishLine)
         {
-            var isHard = Rng.Range(0, 100) <= tuning.ChanceOfCreatingHardObstacle;
+            var isHard = Rng.Range(0, 100) <= tuning.chanceOfCreatingHardObstacle;
             var obstacle = Rng.Pick(isHard ? hardObstacles : softObstacles)();
             Object.Add(obstacle.At(0, ObstacleHeight, currentZ).Turned(0, 180, 0));
             currentZ += obstacleLength;
             CreateBubbleGroup(payout);
         }
 
-        finishLine.At(0, 0, currentZ - tuning.GapBetweenSections / 2);
+        finishLine.At(0, 0, currentZ - tuning.gapBetweenSections / 2);
         currentZ += GapAfterFinishLine;
     }
 
     private void CreateBubbleGroup(CoinPayout payout)
     {
-        var count = Rng.Range((int)tuning.MinMaxBubbleCountInArea.X, (int)tuning.MinMaxBubbleCountInArea.Y);
+        var count = Rng.Range((int)tuning.minMaxBubbleCountInArea.X, (int)tuning.minMaxBubbleCountInArea.Y);
         var area = NewArea();
         currentZ = area.CreateBubbleArea(count + count % 2, currentZ, tuning, payout);
         bubbles.AddRange(area.CreatedBubbles);
@@ -65,9 +65,9 @@ public sealed class LevelCreator : Component
     {
         var area = NewArea();
         currentZ = area.CreateLevelEndBubbleArea(
-            tuning.LevelEndBubbleCountInOneSegment, tuning.LevelEndSegmentCount, currentZ, payout);
+            tuning.levelEndBubbleCountInOneSegment, tuning.levelEndSegmentCount, currentZ, payout);
         bubbles.AddRange(area.CreatedBubbles);
-        levelEndPlatform.Object.Position = Vector3.Forward * (currentZ + tuning.GapBetweenSections);
+        levelEndPlatform.Object.Position = Vector3.Forward * (currentZ + tuning.gapBetweenSections);
     }
 
     private BubbleArea NewArea() => Object.Spawn(bubbleAreaTemplate().At(0, 0, currentZ));

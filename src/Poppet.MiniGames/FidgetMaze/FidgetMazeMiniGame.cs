@@ -26,13 +26,13 @@ public sealed class FidgetMazeMiniGame : BaseMiniGame
     protected override void OnEnable()
     {
         InputManager.OnMouseMoved += HandleSwipe;
-        hand.OnMovingComplete += CheckComplete;
+        hand.onMovingComplete += CheckComplete;
     }
 
     protected override void OnDisable()
     {
         InputManager.OnMouseMoved -= HandleSwipe;
-        hand.OnMovingComplete -= CheckComplete;
+        hand.onMovingComplete -= CheckComplete;
     }
 
     protected override void OnMiniGamePrepare()

@@ -34,7 +34,7 @@ public static class FidgetMazeScene
         return game.StagedOn(stage).With(tray, game.hand, new InputManager());
     }
 
-    public static BaseMiniGameUI Panel() => new BaseMiniGameUI<FidgetMazeMiniGame> { localizedKey = "SwipeThroughMaze" };
+    public static FidgetMazeUI Panel() => new() { localizedKey = "SwipeThroughMaze" };
 
     private static Solid Walls(Vector2 size, Vector2[] cells)
     {
@@ -59,7 +59,7 @@ public static class FidgetMazeScene
             {
                 bubble = BubbleView.Create<Bubble>(skin, ring),
                 pathRenderer = new MeshRenderer(Tile, lane),
-                cubeDetectionRadius = 1,
+                CubeDetectionRadius = 1,
                 particle = Emitters.Ring().Turned(90, 0, 0).At(0, WallHeight + 0.1f, 0),
                 popMaterial = skin,
                 popOutlineMaterial = ring,
@@ -78,7 +78,7 @@ public static class FidgetMazeScene
         model.Index.Curl = 0.2f;
         model.LocalPosition = Vector3.Up * 0.35f - model.Index.Tip.Position;
         var hand = new Hand().With(model).Turned(0, 180, 0);
-        hand.OnMovingComplete += () =>
+        hand.onMovingComplete += () =>
         {
             Speaker.Play(Rng.Pick(Sounds.SoftDrops), volume: 0.6f);
             Tweens.Complete(model);

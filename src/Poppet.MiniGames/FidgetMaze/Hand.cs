@@ -8,7 +8,7 @@ public sealed class Hand : Component
 
     private Vector3 dir;
 
-    public event Action? OnMovingComplete;
+    public event Action? onMovingComplete;
 
     /// <summary>The cell that it stands on, or is on its way to.</summary>
     public MazePart CurrentPart { get; private set; } = null!;
@@ -28,7 +28,11 @@ public sealed class Hand : Component
             return;
         }
 
-        CurrentPart.Pop();
+        if (!CurrentPart.IsPopped)
+        {
+            CurrentPart.SetBubbleStatus(isPopped: true);
+        }
+
         if (CurrentPart.NextCube(direction) is { } next)
         {
             dir = direction;
@@ -46,14 +50,14 @@ public sealed class Hand : Component
 
     private void Arrive()
     {
-        CurrentPart.Pop();
+        CurrentPart.SetBubbleStatus(isPopped: true);
         if (CurrentPart.NextCube(dir) is { } next)
         {
             Move(next);
             return;
         }
 
-        OnMovingComplete?.Invoke();
+        onMovingComplete?.Invoke();
         IsMoving = false;
     }
 }

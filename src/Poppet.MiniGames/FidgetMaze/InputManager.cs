@@ -10,21 +10,45 @@ public sealed class InputManager : Component
 
     private Vector2 lastDir;
 
-    static InputManager() => ProcessState.OnReset(() => OnMouseMoved = null);
+    static InputManager() => ProcessState.OnReset(() =>
+    {
+        OnMouseDown = OnMousePressAndHold = OnMouseUp = null;
+        OnMouseMoved = null;
+    });
+
+    public static event Action? OnMouseDown;
+
+    public static event Action? OnMousePressAndHold;
+
+    public static event Action? OnMouseUp;
 
     /// <summary>Raised on every frame of a touch, also while the finger rests.</summary>
     public static event Action<Vector2>? OnMouseMoved;
 
     protected override void Update()
     {
-        if (!InputHandler.GetMouseButton())
+        if (InputHandler.GetMouseButtonDown())
         {
-            // Otherwise the next touch would begin with what is left of this swipe.
+            // Otherwise the touch would begin with what is left of the last swipe.
             lastDir = Vector2.Zero;
-            return;
+            OnMouseDown?.Invoke();
         }
 
-        var swipe = InputHandler.DeltaMousePosition / new Vector2(Screen.Width, Screen.Height) * SwipeScale;
+        if (InputHandler.GetMouseButton())
+        {
+            OnMousePressAndHold?.Invoke();
+            FollowSwipe();
+        }
+
+        if (InputHandler.GetMouseButtonUp())
+        {
+            OnMouseUp?.Invoke();
+        }
+    }
+
+    private void FollowSwipe()
+    {
+        var swipe = InputHandler.DeltaMousePosition / Screen.Size * SwipeScale;
         lastDir = Vector2.Lerp(lastDir, swipe, Scalar.Clamp01(Clock.DeltaTime * SmoothingPerSecond));
         OnMouseMoved?.Invoke(lastDir);
     }

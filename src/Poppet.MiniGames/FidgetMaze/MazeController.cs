@@ -15,7 +15,7 @@ public sealed class MazeController : Component
         foreach (var part in mazeParts)
         {
             part.GetNeighbours();
-            part.bubble.Unpop();
+            part.SetBubbleStatus(isPopped: false);
         }
     }
 

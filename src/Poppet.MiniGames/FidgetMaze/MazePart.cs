@@ -14,12 +14,13 @@ public sealed class MazePart : Component
     public MeshRenderer pathRenderer = null!;
 
     /// <summary>How far away a neighbour may be.</summary>
-    public float cubeDetectionRadius;
+    public float CubeDetectionRadius;
     public ParticleEmitter particle = null!;
     public Material popMaterial = null!;
     public Material popOutlineMaterial = null!;
 
     private readonly List<MazePart> neighbours = [];
+    private bool isAvailable = true;
 
     public Color PopColor { get; private set; }
 
@@ -30,7 +31,8 @@ public sealed class MazePart : Component
         neighbours.Clear();
         foreach (var side in Sides)
         {
-            if (PhysicsWorld.Raycast(new Ray(Object.Position, side), out var hit, cubeDetectionRadius, LayerMask.Of(Layer))
+            var ray = new Ray(Object.Position, side);
+            if (PhysicsWorld.Raycast(ray, out var hit, CubeDetectionRadius, LayerMask.Of(Layer))
                 && hit.Object.Get<MazePart>() is { } neighbour)
             {
                 neighbours.Add(neighbour);
@@ -58,13 +60,26 @@ public sealed class MazePart : Component
         bubble.SetMaterial(popMaterial, popOutlineMaterial);
     }
 
-    /// <summary>Pops the bubble, unless it has been popped before.</summary>
-    public void Pop()
+    public void SetBubbleStatus(bool isPopped)
     {
-        if (!IsPopped)
+        if (isPopped)
         {
             bubble.Pop();
             particle.Emit(1);
         }
+        else
+        {
+            bubble.Unpop();
+        }
+    }
+
+    /// <summary>A mark for the maze's owner; the hand takes no notice of it.</summary>
+    public bool CanGo() => isAvailable;
+
+    public void ChangeAvailability(bool isAvailable) => this.isAvailable = isAvailable;
+
+    /// <summary>Does nothing: a cell takes its colour from <see cref="SetPopColor"/>.</summary>
+    public void ChangeColor()
+    {
     }
 }

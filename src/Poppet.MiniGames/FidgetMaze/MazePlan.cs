@@ -43,7 +43,8 @@ public sealed record MazePlan(Color Walls, Backdrop Backdrop, params string[] Ro
             "##o###o",
             "##ooooo",
             "######o",
-            "Soooooo"),
+            "##ooooo",
+            "Soo####"),
     ];
 
     public Vector2 Size => new(Rows[0].Length, Rows.Length);

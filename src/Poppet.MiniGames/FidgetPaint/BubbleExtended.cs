@@ -30,22 +30,28 @@ public sealed class BubbleExtended : Bubble
     {
         Object.LocalScale = scale;
         parentMesh = cell.Require<MeshRenderer>();
-        cell.Add(new BoxCollider(parentMesh.Mesh.Bounds.Size, parentMesh.Mesh.Bounds.Center) { IsTrigger = true });
-        cell.Layer = Layer;
+        AddComponentToParent();
         InitialColor = parentMesh.Material.Color;
         parentMesh.Material = depthMaterail;
         ChangeBubbleColor(defaultColor);
     }
 
-    public void OnSelecet() =>
-        glow = Tweens.Value(0, 1, GlowSeconds, share => ChangeBubbleColor(Color.Lerp(defaultColor, selectedColor, share)))
-            .Eased(Ease.Linear)
-            .Looped(Loop.Yoyo)
-            .For(this);
+    /// <summary>Glows, to ask for paint.</summary>
+    public void OnSelecet()
+    {
+        KillTween();
+        glow = Tweens.Value(0, 1, GlowSeconds, Glow).Eased(Ease.Linear).Looped(Loop.Yoyo).For(this);
+    }
+
+    public void OnDeselecet()
+    {
+        KillTween();
+        ChangeBubbleColor(defaultColor);
+    }
 
     public void GetPaint()
     {
-        glow?.Kill();
+        KillTween();
         ChangeBubbleColor(InitialColor);
         OnPainted?.Invoke();
     }
@@ -58,10 +64,25 @@ public sealed class BubbleExtended : Bubble
         return Color.FromHsv(hue, saturation, value - darkening);
     }
 
-    private void ChangeBubbleColor(Color color)
+    private void AddComponentToParent()
+    {
+        var bounds = parentMesh.Mesh.Bounds;
+        parentMesh.Object.Add(new BoxCollider(bounds.Size, bounds.Center) { IsTrigger = true });
+        parentMesh.Object.Layer = Layer;
+    }
+
+    private void KillTween() => glow?.Kill();
+
+    private void Glow(float share) => Show(
+        Color.Lerp(defaultColor, selectedColor, share),
+        Color.Lerp(ChangeOutline(defaultColor, outlineColorValue), selectedColor, share));
+
+    private void ChangeBubbleColor(Color color) => Show(color, ChangeOutline(color, outlineColorValue));
+
+    private void Show(Color color, Color outline)
     {
         parentMesh.Tint = color;
-        bubbleOutlineRenderer.Tint = ChangeOutline(color, outlineColorValue);
+        bubbleOutlineRenderer.Tint = outline;
         bubbleRenderer.OwnMaterial.Color = color;
     }
 }

@@ -29,15 +29,21 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
     /// <summary>Whether finishing a colour moves on to the next.</summary>
     public bool interactable;
 
+    // How the fidget's scale shakes while it spins.
+    public float duration = 1;
+    public float strength = 0.2f;
+    public int vibratio = 4;
+    public float randomness = 50;
+
     /// <summary>Every bubble; while popping, those that are left.</summary>
     private readonly List<BubbleExtended> bubbleExtendeds = [];
-    private readonly List<BubbleExtended> selectedBubbles = [];
+    private readonly List<BubbleExtended> paintableBubbleExtendeds = [];
+    private List<BubbleExtended> selectedBubbles = [];
     private Color[] allColor = [];
     private SceneObject fidgetTransform = null!;
     private SceneObject? startItem;
     private Type gameType;
     private int currentColorCount;
-    private int unpaintedCount;
     private bool hasTouched;
     private bool hasStarted;
 
@@ -86,7 +92,7 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
         CreateBubbles();
         allColor = [.. bubbleExtendeds.Select(bubble => bubble.InitialColor).Distinct()];
         OnInitializePanel?.Invoke(allColor, interactable);
-        SelectColor(0);
+        GetCurrentColor(0);
         startItem = bubbleExtendeds[0].Object;
         OnReadyToPlay?.Invoke(GetViewportPos(startItem), swipeAngle);
     }
@@ -126,13 +132,14 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
             bubbleExtendeds.Add(bubble);
         }
 
-        unpaintedCount = bubbleExtendeds.Count;
+        paintableBubbleExtendeds.AddRange(bubbleExtendeds);
     }
 
-    private void SelectColor(int index)
+    private void GetCurrentColor(int index)
     {
         currentColorCount = index;
-        selectedBubbles.AddRange(bubbleExtendeds.Where(bubble => bubble.InitialColor == allColor[index]));
+        paintableBubbleExtendeds.ForEach(bubble => bubble.OnDeselecet());
+        selectedBubbles = paintableBubbleExtendeds.FindAll(bubble => bubble.InitialColor == allColor[index]);
         selectedBubbles.ForEach(bubble => bubble.OnSelecet());
         OnColorSelected?.Invoke(index);
     }
@@ -151,23 +158,23 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
 
     private void RotatePopIt(Vector3 point)
     {
-        var towards = (point + fidgetTransform.Forward / 10 - fidgetTransform.Position).Normalized;
-        var tilt = Quaternion.Conjugate(easel.Rotation) * towards * TiltDegrees;
+        var tilt = Quaternion.Conjugate(easel.Rotation) * fidgetTransform.TiltTowards(point, TiltDegrees);
         fidgetTransform.LeanTo(InitialEulerAngle + new Vector3(tilt.Z, -tilt.X, 0), TiltSeconds);
     }
 
     private void Paint(BubbleExtended bubble)
     {
         NoteTouch();
+        paintableBubbleExtendeds.Remove(bubble);
         bubble.GetPaint();
         Vibrate(HapticPattern.LightImpact);
-        if (--unpaintedCount == 0)
+        if (paintableBubbleExtendeds.Count == 0)
         {
             EndPainting();
         }
         else if (interactable && selectedBubbles.Count == 0)
         {
-            SelectColor(currentColorCount + 1);
+            GetCurrentColor(currentColorCount + 1);
         }
     }
 
@@ -223,7 +230,5 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
 
     private Sequence Spin(Sequence interlude) => interlude
         .Append(fidgetTransform.LocalSpinBy(new Vector3(0, 0, 360), SpinSeconds))
-        .Join(fidgetTransform.ShakeScale(0.2f, SpinSeconds, vibrato: 4, randomness: 50));
-
-    private Vector2 GetViewportPos(SceneObject item) => miniGameCamera.WorldToViewport(item.Position).XY;
+        .Join(fidgetTransform.ShakeScale(strength, duration, vibratio, randomness));
 }

@@ -75,6 +75,7 @@ public static class FidgetPaintScene
         };
         return panel.With(
             new Row(spacing: 38) { panel.colorAreas.Select(pot => pot.Object) }.Pinned(Anchor.Bottom, 0, 300),
+            panel.infoText = Theme.Text("", 96, TextStyles.Prompt).Sized(980, 160),
             panel.tutorialSwipeWidget = TutorialHands.Swipe());
     }
 

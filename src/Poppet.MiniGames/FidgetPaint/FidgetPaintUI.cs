@@ -1,5 +1,6 @@
 using Poppet.Game.Levels;
 using Poppet.Game.Localization;
+using Poppet.MiniGames.Shared;
 using Poppet.Utilities.Widgets;
 
 namespace Poppet.MiniGames.FidgetPaint;
@@ -9,14 +10,48 @@ public sealed class FidgetPaintUI : BaseMiniGameUI<FidgetPaintMiniGame>
 {
     private const float AppearSeconds = 0.4f;
     private const float SelectSeconds = 0.7f;
+    private const float TextDelay = 0.5f;
+    private const float TextSlideSeconds = 0.75f;
+    private const float TextRestSeconds = 0.2f;
+
+    /// <summary>The height of the screen that the layout is drawn for.</summary>
+    private const float DesignHeight = 1920;
 
     /// <summary>At least as many as a picture has colours. The first child of each marks it as the current one.</summary>
     public Image[] colorAreas = [];
     public float selectedScale = 1.25f;
     public Color disableColor;
     public TutorialSwipeWidget tutorialSwipeWidget = null!;
+    public Label infoText = null!;
 
     private int colorCount;
+    private float infoTextCenterY;
+
+    /// <summary>Slides a text up across the screen, and then makes it the info line.</summary>
+    public void SetText(string text)
+    {
+        var (label, offscreen) = (infoText.Element, (Element.Height + DesignHeight) / 2);
+        Tweens.Kill(infoText);
+        infoText.Text = text;
+        label.AnchoredPosition = new Vector2(0, -offscreen);
+        label.SetActive(true);
+        new Sequence(infoText)
+            .Wait(TextDelay)
+            .Append(label.AnchoredMoveYTo(infoTextCenterY, TextSlideSeconds).Eased(Ease.OutQuint))
+            .Wait(TextRestSeconds)
+            .Append(label.AnchoredMoveYTo(offscreen, TextSlideSeconds).Eased(Ease.InQuint))
+            .Then(() =>
+            {
+                label.SetActive(false);
+                RequestChangeInfoText(text);
+            });
+    }
+
+    protected override void Awake()
+    {
+        infoTextCenterY = infoText.Element.AnchoredPosition.Y;
+        infoText.Object.SetActive(false);
+    }
 
     protected override void OnPrepareMiniGame(FidgetPaintMiniGame miniGame)
     {
@@ -88,9 +123,8 @@ public sealed class FidgetPaintUI : BaseMiniGameUI<FidgetPaintMiniGame>
 
     private void PrepareSwipeTutorial(Vector2 viewportPoint, float angle)
     {
-        tutorialSwipeWidget.Element.AnchoredPosition = viewportPoint * Element.Size;
         tutorialSwipeWidget.swipeAngle = angle;
-        tutorialSwipeWidget.Object.SetActive(true);
+        this.ShowHint(tutorialSwipeWidget, viewportPoint);
     }
 
     private void HideTutorial() => tutorialSwipeWidget.Object.SetActive(false);

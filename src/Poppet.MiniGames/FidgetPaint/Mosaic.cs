@@ -1,3 +1,5 @@
+using Poppet.MiniGames.Shared;
+
 namespace Poppet.MiniGames.FidgetPaint;
 
 /// <summary>A picture to paint, drawn in letters: one for each bubble, and a dot where there is none.</summary>
@@ -22,10 +24,9 @@ public sealed class Mosaic
 
     private Mosaic(string drawing) => cells =
     [
-        .. from row in drawing.Split('\n').Index()
-           from letter in row.Item.Index()
-           where char.IsLetter(letter.Item)
-           select (new Vector2(letter.Index, -row.Index), Paints[letter.Item]),
+        .. from cell in LetterGrid.Cells(drawing.Split('\n'))
+           where char.IsLetter(cell.Letter)
+           select (cell.Place, Paints[cell.Letter]),
     ];
 
     public static Mosaic Duck { get; } = new("""
@@ -90,7 +91,5 @@ public sealed class Mosaic
     /// <summary>The cells in the tray, from the far left in reading order.</summary>
     public IEnumerable<BubblePlace> Cells => Tray.Places.Zip(cells, (place, cell) => place with { Colour = cell.Colour });
 
-    private Outline Border() => Outline
-        .Union(cells.Select(cell => Outline.Rectangle(1.08f, 1.08f).At(cell.Place.X, cell.Place.Y)))
-        .Rounded(0.2f);
+    private Outline Border() => LetterGrid.Region(cells.Select(cell => cell.Place), cellSize: 1.07f).Rounded(0.2f);
 }

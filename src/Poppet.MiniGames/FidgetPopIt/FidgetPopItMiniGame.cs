@@ -18,7 +18,7 @@ public sealed class FidgetPopItMiniGame : BasePopItMiniGame<Bubble>
 
     protected override void OnMiniGamePrepare()
     {
-        hint.OnShown += bubble => OnShowTapTutorial?.Invoke(miniGameCamera.WorldToViewport(bubble.Object.Position).XY);
+        hint.OnShown += bubble => OnShowTapTutorial?.Invoke(GetViewportPos(bubble));
         hint.OnHidden += () => OnHideTapTutorial?.Invoke();
         OnAllPopped += hint.Hide;
         hint.Refill(Items);

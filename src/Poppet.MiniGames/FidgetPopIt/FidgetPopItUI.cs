@@ -1,13 +1,12 @@
-using Poppet.Game.Levels;
+using Poppet.MiniGames.Shared;
 using Poppet.Utilities.Widgets;
 
 namespace Poppet.MiniGames.FidgetPopIt;
 
 /// <summary>The pop-it's panel: its progress, the hand that points at the shining bubble, and a way out.</summary>
-public sealed class FidgetPopItUI : BaseMiniGameUI<FidgetPopItMiniGame>
+public sealed class FidgetPopItUI : ProgressPanel<FidgetPopItMiniGame>
 {
     public Button skipButton = null!;
-    public GenericProgressBar progressBar = null!;
     public TutorialTapWidget tutorialTapWidget = null!;
 
     private FidgetPopItMiniGame? miniGame;
@@ -18,27 +17,20 @@ public sealed class FidgetPopItUI : BaseMiniGameUI<FidgetPopItMiniGame>
 
     protected override void OnPrepareMiniGame(FidgetPopItMiniGame miniGame)
     {
+        base.OnPrepareMiniGame(miniGame);
         this.miniGame = miniGame;
-        progressBar.SetFill(0, instant: true);
-        miniGame.OnProgressChanged += ShowProgress;
         miniGame.OnShowTapTutorial += ShowHand;
         miniGame.OnHideTapTutorial += HideHand;
     }
 
     protected override void OnFinishGame(FidgetPopItMiniGame miniGame)
     {
-        miniGame.OnProgressChanged -= ShowProgress;
+        base.OnFinishGame(miniGame);
         miniGame.OnShowTapTutorial -= ShowHand;
         miniGame.OnHideTapTutorial -= HideHand;
     }
 
-    private void ShowProgress(float progress) => progressBar.SetFill(progress, instant: false);
-
-    private void ShowHand(Vector2 viewportPoint)
-    {
-        tutorialTapWidget.Element.AnchoredPosition = viewportPoint * Element.Size;
-        tutorialTapWidget.Object.SetActive(true);
-    }
+    private void ShowHand(Vector2 viewportPoint) => this.ShowHint(tutorialTapWidget, viewportPoint);
 
     private void HideHand() => tutorialTapWidget.Object.SetActive(false);
 }

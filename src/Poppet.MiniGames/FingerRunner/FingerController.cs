@@ -24,6 +24,7 @@ public sealed class FingerController : Component
     public int startOffset;
     public float minX;
     public float maxX;
+    public bool isFollowing;
     public bool isReadyToPlay;
     public float collisionRadius = 0.05f;
 
@@ -41,13 +42,11 @@ public sealed class FingerController : Component
     public enum FingerType
     {
         /// <summary>Slides along, popping all the time.</summary>
-        Fix,
+        fix,
 
         /// <summary>Taps once for each bubble's distance.</summary>
-        Anim,
+        anim,
     }
-
-    public bool IsFollowing => follower.IsFollowing;
 
     public void PrepareFinger(float bubbleStartOffset, float bubblesDistance)
     {
@@ -65,18 +64,22 @@ public sealed class FingerController : Component
         }
 
         // The level can be started by a touch whose press the finger never saw.
-        lastTouchPoint = Pointer.Position;
+        OnTouchBegan(Pointer.Position);
         targetMotion = follower.Offset;
-        follower.IsFollowing = true;
+        follower.IsFollowing = isFollowing = true;
         ControlStarted?.Invoke();
         animator.SetTrigger(StartLoop);
     }
 
     public void StopControl()
     {
-        follower.IsFollowing = false;
+        follower.IsFollowing = isFollowing = false;
         animator.SetTrigger(StopLoop);
     }
+
+    public void OnTouchBegan(Vector2 point) => lastTouchPoint = point;
+
+    public void SnapBorders() => targetMotion.X = Math.Clamp(targetMotion.X, minX, maxX);
 
     public void OnFingerDown()
     {
@@ -98,21 +101,22 @@ public sealed class FingerController : Component
         follower = Object.Require<SplineFollower>();
         animator = animFinger.Require<Animator>();
         hitParticle = Object.GetInChildren<ParticleEmitter>()!;
+        follower.IsFollowing = isFollowing;
         follower.Speed = moveSpeed;
         follower.EndReached += OnEndGame;
-        animFinger.SetActive(fingerType == FingerType.Anim);
-        fixFinger.SetActive(fingerType == FingerType.Fix);
+        animFinger.SetActive(fingerType == FingerType.anim);
+        fixFinger.SetActive(fingerType == FingerType.fix);
     }
 
     protected override void Update()
     {
         var isTouched = Pointer.IsDown && !Helper.IsPointerOverUIObject();
-        if (isReadyToPlay && !IsFollowing && isTouched && Pointer.WasPressed)
+        if (isReadyToPlay && !isFollowing && isTouched && Pointer.WasPressed)
         {
             StartControl();
         }
 
-        if (!IsFollowing)
+        if (!isFollowing)
         {
             return;
         }
@@ -123,7 +127,7 @@ public sealed class FingerController : Component
         }
 
         follower.Offset = Vector2.Lerp(follower.Offset, targetMotion, Scalar.Clamp01(Clock.DeltaTime * moveLerp));
-        if (fingerType == FingerType.Fix)
+        if (fingerType == FingerType.fix)
         {
             OnFingerDown();
         }
@@ -137,9 +141,14 @@ public sealed class FingerController : Component
 
     private void Steer()
     {
-        var drag = Pointer.WasPressed ? 0 : (Pointer.Position.X - lastTouchPoint.X) / Screen.Width;
-        var x = follower.Offset.X + widthSens * (MathF.Abs(minX) + MathF.Abs(maxX)) * drag;
-        targetMotion = follower.Offset with { X = Math.Clamp(x, minX, maxX) };
+        if (Pointer.WasPressed)
+        {
+            OnTouchBegan(Pointer.Position);
+        }
+
+        var drag = (Pointer.Position.X - lastTouchPoint.X) / Screen.Width;
+        targetMotion = follower.Offset + new Vector2(widthSens * (MathF.Abs(minX) + MathF.Abs(maxX)) * drag, 0);
+        SnapBorders();
         lastTouchPoint = Pointer.Position;
     }
 

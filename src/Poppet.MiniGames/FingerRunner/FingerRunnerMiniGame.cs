@@ -6,11 +6,20 @@ namespace Poppet.MiniGames.FingerRunner;
 public sealed class FingerRunnerMiniGame : BaseMiniGame
 {
     private const float WinDelay = 0.5f;
+    private const float StartDelay = 1;
 
     public LevelGenerator level = null!;
     public FingerController controller = null!;
 
     public event Action? ControlStarted;
+
+    /// <summary>A routine that only lets a moment pass.</summary>
+    public static IEnumerator<Wait> DelayStart()
+    {
+        yield return Wait.Seconds(StartDelay);
+    }
+
+    public void StartLevel() => controller.StartControl();
 
     protected override void OnMiniGamePrepare()
     {
@@ -19,7 +28,7 @@ public sealed class FingerRunnerMiniGame : BaseMiniGame
         controller.ControlStarted += () => ControlStarted?.Invoke();
     }
 
-    protected override void OnMiniGameStart() => controller.StartControl();
+    protected override void OnMiniGameStart() => StartLevel();
 
     protected override void OnDestroy() => ControlStarted = null;
 }

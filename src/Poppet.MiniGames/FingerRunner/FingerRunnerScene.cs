@@ -21,6 +21,9 @@ public static class FingerRunnerScene
     private const float HandScale = 1.35f;
     private const float TapHeight = 0.9f;
 
+    /// <summary>The part of a drag that one frame does not follow is lost, so every frame rate follows all of it.</summary>
+    private const float InstantSteering = 1000;
+
     // The camera looks at a point ahead of the finger, so that most of the view is the road to come.
     private const float LookAhead = 5;
     private const float CameraHeight = 10.5f;
@@ -28,9 +31,9 @@ public static class FingerRunnerScene
 
     private static readonly Course[] Courses =
     [
-        new(Slalom, FingerType.Anim, Speed: 6, Backdrops.Sunshine, Palette.Ice, Palette.Ocean),
-        new(Lanes, FingerType.Anim, Speed: 6.5f, Backdrops.Candyfloss, Palette.Pistachio, Palette.Teal),
-        new(Zigzag, FingerType.Fix, Speed: 7, Backdrops.Midnight, Palette.Lilac, Palette.Grape),
+        new(Slalom, FingerType.anim, Speed: 6, Backdrops.Sunshine, Palette.Ice, Palette.Ocean),
+        new(Lanes, FingerType.anim, Speed: 6.5f, Backdrops.Candyfloss, Palette.Pistachio, Palette.Teal),
+        new(Zigzag, FingerType.fix, Speed: 7, Backdrops.Midnight, Palette.Lilac, Palette.Grape),
     ];
 
     private static readonly Gradiant[] Gradiants =
@@ -92,23 +95,23 @@ public static class FingerRunnerScene
     private static LevelGenerator Trail(Course course)
     {
         const int Period = BubblesInRun + GapAfterRun;
+        var (skin, socket) = (Materials.Silicone(), Materials.Plastic(Palette.White));
         var level = new LevelGenerator
         {
+            bubbleTemplate = () => RunnerScenery.NewBubble<FingerRunnerBubble>(skin, socket).Scaled(BubbleScale),
             gradiants = Gradiants,
             levelLength = RunUp + (Runs * Period - GapAfterRun) * Spacing + RunOut,
             bubblesDistance = Spacing,
             startOffset = RunUp,
         };
-        level.PrepareLevel();
-
-        var (skin, socket) = (Materials.Silicone(), Materials.Plastic(Palette.White));
+        level.GenerateBubbles();
         for (var run = 0; run < Runs; run++)
         {
             for (var i = 0; i < BubblesInRun; i++)
             {
                 var x = Sway * course.Line(run, i / (BubblesInRun - 1f));
-                var bubble = RunnerScenery.NewBubble<FingerRunnerBubble>(skin, socket).Scaled(BubbleScale);
-                level.bubbles.Add(level.Object.Spawn(bubble.At(x, 0, RunUp + (run * Period + i) * Spacing)));
+                var bubble = level.bubbleTemplate().At(x, 0, RunUp + (run * Period + i) * Spacing);
+                level.bubbles.Add(level.Object.Spawn(bubble));
             }
 
             level.bubbles.Add(null);
@@ -126,7 +129,7 @@ public static class FingerRunnerScene
             fixFinger = new SceneObject("Sliding hand") { Hand() }.At(0, 0.1f, 0),
             widthSens = 1.5f,
             moveSpeed = course.Speed,
-            moveLerp = 60,
+            moveLerp = InstantSteering,
             startOffset = 2,
             minX = -Sway - 0.3f,
             maxX = Sway + 0.3f,
@@ -158,7 +161,7 @@ public static class FingerRunnerScene
 
     private static CartoonHand Hand() => new CartoonHand(sleeve: Palette.Berry).PointingAtOrigin(HandScale);
 
-    /// <summary>A trail, whose line gives a place from -1 to 1 across the road for a run and a share of its length.</summary>
+    /// <summary>A trail. Its line gives a place across the road, from -1 to 1, for a run and a share of it.</summary>
     private sealed record Course(
         Func<int, float, float> Line, FingerType Finger, float Speed, Backdrop Backdrop, Color Paving, Color Kerb);
 }

@@ -4,6 +4,9 @@ using Poppet.Game.Helpers;
 
 namespace Poppet.MiniGames.Fortune;
 
+/// <summary>The Euler angles at which each kind of toy is shown.</summary>
+public sealed class FidgetTypeRotationDict : SerializedDictionary<FidgetType, Vector3>;
+
 /// <summary>Unlocks the toy that the wheel has stopped on, and shows it with its rarity until it is claimed.</summary>
 public sealed class FortuneWheelRewardScreen : UIComponent
 {
@@ -18,7 +21,7 @@ public sealed class FortuneWheelRewardScreen : UIComponent
 
     public Button claimButton = null!;
     public Vector3 modelRotation = new(0, 0, -180);
-    public SerializedDictionary<FidgetType, Vector3> modelRotationOverride = [];
+    public FidgetTypeRotationDict modelRotationOverride = [];
     public SceneObject lightObject = null!;
 
     private SceneObject? tierLabel;

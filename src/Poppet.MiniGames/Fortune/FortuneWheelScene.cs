@@ -23,7 +23,7 @@ public static class FortuneWheelScene
         {
             miniGameType = MiniGameType.FortuneWheel,
             SpinButtonLayer = LayerMask.Of(ButtonLayer),
-            AvailableCountText = new WorldLabel("", 0.24f, TextStyles.On(Palette.White)) { Box = new Vector2(0.86f, 0.34f) },
+            AvailableCountText = new WorldLabel("", 0.24f, TextStyles.On(Palette.White)) { Box = new(0.86f, 0.34f) },
             ConfettiParticles = [Popper(side: -1), Popper(side: 1)],
         };
         game.WheelPiece = () => WheelModel.Slice(game.SliceCount);
@@ -34,7 +34,8 @@ public static class FortuneWheelScene
             game.Special = Emitters.Twinkle(5.5f, 5.5f).Scaled(0.55f).At(0, 0, -0.6f).Object,
             Plaque(1.05f, Palette.White, game.AvailableCountText).At(0, -1.54f, -0.1f),
             game.SpinButtonAnimation = SpinButton("WheelSpin", Palette.Leaf, costsAdvert: false),
-            game.RewardedSpinButtonAnimation = SpinButton("WheelSuperSpin", Palette.Tangerine, costsAdvert: true).Inactive(),
+            game.RewardedSpinButtonAnimation = SpinButton("WheelSuperSpin", Palette.Tangerine, costsAdvert: true)
+                .Inactive(),
             game.NoThanksButton = NoThanks().At(0, -2.72f, 0));
     }
 

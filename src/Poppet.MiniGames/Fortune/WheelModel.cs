@@ -87,8 +87,11 @@ internal static class WheelModel
     /// <summary>A glow behind the toy, and one star for each step of its tier.</summary>
     private static SceneObject TierMarker(int tier) => new SceneObject("Tier")
     {
-        new SpriteRenderer(Symbols.Glow, 0.95f) { Color = CollectionWidgets.TierColours[tier].Lighter(0.75f), SortingOrder = -1 }
-            .At(0, 0.78f, 0),
+        new SpriteRenderer(Symbols.Glow, 0.95f)
+        {
+            Color = CollectionWidgets.TierColours[tier].Lighter(0.75f),
+            SortingOrder = -1,
+        }.At(0, 0.78f, 0),
         Enumerable.Range(0, tier + 1)
             .Select(star => new SpriteRenderer(Pictures.Star, 0.17f).At((star - tier / 2f) * 0.13f, 0.42f, -0.01f)),
     }.Inactive();

@@ -12,7 +12,8 @@ public static class WheelTable
     private const int WeightStep = 10;
 
     private static readonly FidgetTier[] StandardTiers = [FidgetTier.Epic, FidgetTier.Rare, FidgetTier.Common];
-    private static readonly FidgetTier[] SpecialTiers = [FidgetTier.Epic, FidgetTier.Epic, FidgetTier.Rare, FidgetTier.Rare];
+    private static readonly FidgetTier[] SpecialTiers =
+        [FidgetTier.Epic, FidgetTier.Epic, FidgetTier.Rare, FidgetTier.Rare];
 
     /// <summary>The remote coin awards, if there are enough for the special wheel, which leaves out the first.</summary>
     public static int[] ReadAwards()

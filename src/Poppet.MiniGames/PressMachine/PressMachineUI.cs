@@ -1,5 +1,6 @@
 using Poppet.Game.Levels;
 using Poppet.Game.Localization;
+using Poppet.MiniGames.Shared;
 using Poppet.Utilities.Widgets;
 
 namespace Poppet.MiniGames.PressMachine;
@@ -12,20 +13,16 @@ public sealed class PressMachineUI : BaseMiniGameUI<FidgetPressMachineMinigame>
     protected override void OnPrepareMiniGame(FidgetPressMachineMinigame miniGame)
     {
         var creator = miniGame.activeCreator;
-        var box = ViewportPoint(creator.plasticBox.Position) * Element.Size;
-        dragHint.Element.AnchoredPosition = box;
-        dragHint.dropTarget.AnchoredPosition = ViewportPoint(creator.fidget.Position) * Element.Size - box;
-        dragHint.Object.SetActive(true);
+        this.ShowDragHint(dragHint, miniGame.GetViewportPos(creator.plasticBox), miniGame.GetViewportPos(creator.fidget));
 
-        var lever = ViewportPoint(creator.Object.GetInChildren<PressArm>()!.Object.Get<Collider>()!.Bounds.Center);
+        var arm = creator.Object.GetInChildren<PressArm>()!.Object.Get<Collider>()!;
+        var lever = miniGame.GetViewportPos(arm.Bounds.Center);
         creator.OnPlasticMoved += () => ShowNextStep(creator.PlasticsInBox.Count == 0, lever);
         creator.OnPressStarted += () =>
         {
             RequestHideTutorial();
             RequestChangeInfoText("");
         };
-
-        Vector2 ViewportPoint(Vector3 point) => miniGame.miniGameCamera.WorldToViewport(point).XY;
     }
 
     private void ShowNextStep(bool isLoaded, Vector2 lever)

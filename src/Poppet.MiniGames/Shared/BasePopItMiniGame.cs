@@ -1,3 +1,4 @@
+using Poppet.Game.Collection.Toys;
 using Poppet.Game.Levels;
 using Poppet.Utilities.Input;
 
@@ -37,7 +38,7 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
 
     public void RotatePopIt(Vector3 position)
     {
-        var tilt = (position + popItOfLevel.Forward / 10 - popItOfLevel.Position).Normalized * rotateStrength;
+        var tilt = popItOfLevel.TiltTowards(position, rotateStrength);
         popItOfLevel.LeanTo(initialEulerAngle + new Vector3(tilt.Z, -tilt.X, 0), TiltSeconds);
     }
 

@@ -30,7 +30,7 @@ public abstract class BaseTapeMiniGame : BaseMiniGame
         stack.OnMistake += Stack_OnMistake;
         stack.Initialize(RollSeconds);
         OnTape?.Invoke(0, stack.Tapes.Length);
-        OnFirstTapePos?.Invoke(miniGameCamera.WorldToViewport(stack.Tapes[0].StripRenderer.Bounds.Center).XY);
+        OnFirstTapePos?.Invoke(GetViewportPos(stack.Tapes[0].StripRenderer.Bounds.Center));
     }
 
     private void Stack_OnTape(int torn, int total)

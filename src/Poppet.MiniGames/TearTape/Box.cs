@@ -23,7 +23,13 @@ public sealed class Box : TapeStack
     {
         BoxAnimator.Speed = boxAnimSpeed;
         Toy.LocalMoveYTo(Toy.LocalPosition.Y + Rise, RiseSeconds).Eased(Ease.InSine);
-        Toy.ScaleTo(Toy.LocalScale.X + Growth, RiseSeconds).Eased(Ease.InSine).Then(() => OnComplete?.Invoke());
+        Toy.ScaleTo(Toy.LocalScale.X + Growth, RiseSeconds).Eased(Ease.InSine).Then(Complete);
         Toy.SpinTo(new Vector3(0, SpinDegrees, 0), SpinSeconds).Eased(Ease.Linear).Looped(Loop.Incremental);
+    }
+
+    private void Complete()
+    {
+        Completed = true;
+        OnComplete?.Invoke();
     }
 }

@@ -68,8 +68,17 @@ public sealed class Tape : Component
         }
     }
 
-    public Vector3 GetPoint(int degrees) =>
-        (Vector2.FromAngle(degrees) * (a + b * float.DegreesToRadians(degrees))).WithZ(0);
+    public Vector3 GetPoint(int degrees) => (Vector2.FromAngle(degrees) * RadiusAt(degrees)).WithZ(0);
+
+    /// <summary>Writes the strip's length to the log.</summary>
+    public void GetLenght() => Log.Info($"The tape is {distances[^1]} long.");
+
+    /// <summary>The length of the whole turns of an arc, at the radius that the spiral has at an angle.</summary>
+    public float GetApproxLenght(int degrees, int arcDegree) => RadiusAt(degrees) * MathF.Tau * (arcDegree / 360);
+
+    public void UpdateCollider() => (StripCollider.Center, StripCollider.Size) = StripRenderer.Mesh.Bounds;
+
+    private float RadiusAt(int degrees) => a + b * float.DegreesToRadians(degrees);
 
     private void CreatePoints()
     {
@@ -92,7 +101,7 @@ public sealed class Tape : Component
     {
         Status = TapeStatus.Rolling;
         StripCollider.Enabled = false;
-        Haptics.Play(HapticIntensity, HapticSharpness);
+        Haptics.StartContinuous(HapticIntensity, HapticSharpness, duration, fallback: HapticPattern.None);
         OnPeeling?.Invoke();
         Tweens.Value(from, to, duration, Curl).Eased(Ease.Linear).For(this).Then(() =>
         {
@@ -119,7 +128,7 @@ public sealed class Tape : Component
     private void Settle(TapeStatus status)
     {
         Status = status;
-        (StripCollider.Center, StripCollider.Size) = StripRenderer.Mesh.Bounds;
+        UpdateCollider();
         StripCollider.Enabled = true;
     }
 }

@@ -24,6 +24,8 @@ public static class TapeLayouts
         new(0.95f, 0.36f, -0.7f, -0.92f),
         new(0.72f, -0.92f, -0.95f, 0.36f),
         new(-0.72f, -0.95f, -0.02f, 1),
+        new(-1, -0.42f, 1, -0.42f),
+        new(0, -1, 0, 1),
     ];
 
     public static readonly TapeRun[] Weave =
@@ -34,6 +36,7 @@ public static class TapeLayouts
         new(1, -0.72f, -1, -0.3f),
         new(0.68f, -1, 0.28f, 1),
         new(-1, 0.88f, 0.95f, -0.2f),
+        new(0.12f, -1, -0.02f, 1),
     ];
 
     public static readonly TapeRun[] Lattice =

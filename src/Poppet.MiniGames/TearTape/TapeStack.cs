@@ -25,6 +25,9 @@ public abstract class TapeStack : Component
     /// <summary>The next strip to tear.</summary>
     public int CurrentIndex { get; private set; }
 
+    /// <summary>There is nothing left to do with what was under the tape.</summary>
+    public bool Completed { get; protected set; }
+
     private bool TapesCleared => CurrentIndex == Tapes.Length;
 
     /// <param name="animDuration">The seconds that a strip takes to roll up.</param>
@@ -36,6 +39,8 @@ public abstract class TapeStack : Component
             Tapes[i].Initialize(i, spiral: false, offsetY: (Tapes.Length - 1 - i) * StackingGap);
         }
     }
+
+    public void ThrowTape(int index) => Tapes[index].Object.Require<TapeThrower>().Throw(multiplier: 1);
 
     /// <summary>Shows what was under the tape.</summary>
     protected abstract void Reveal();
@@ -65,13 +70,13 @@ public abstract class TapeStack : Component
     private void Tear(Tape tape)
     {
         CurrentIndex++;
-        tape.Roll(animDuration, () => ThrowTape(tape));
+        tape.Roll(animDuration, () => FinishTearing(tape));
         OnTape?.Invoke(CurrentIndex, Tapes.Length);
     }
 
-    private void ThrowTape(Tape tape)
+    private void FinishTearing(Tape tape)
     {
-        tape.Object.Require<TapeThrower>().Throw(multiplier: 1);
+        ThrowTape(tape.Index);
         if (tape == Tapes[^1])
         {
             OnTearComplete?.Invoke();

@@ -27,7 +27,7 @@ public static class TearTapeScene
             [
                 () => Parcel(Cardboard, Palette.Blush, TapeLayouts.Weave, Spinner(SpinnerShapes.Pinwheel)),
                 () => Parcel(Palette.Blush, Palette.Butter, TapeLayouts.Lattice, Spinner(SpinnerShapes.Galaxy)),
-                () => Parcel(Palette.Butter, Palette.Ice, TapeLayouts.Star, SquishFidgetView.Create(SquishyShapes.Doughnut)),
+                () => Parcel(Palette.Butter, Palette.Ice, TapeLayouts.Star, Squishy(SquishyShapes.Doughnut)),
                 () => Parcel(Palette.Ice, Palette.Lilac, TapeLayouts.Tangle, Spinner(SpinnerShapes.Phoenix)),
             ],
         };
@@ -35,13 +35,15 @@ public static class TearTapeScene
         return game.StagedOn(stage);
     }
 
-    public static TearTapeUI<TearTapeMiniGame> Panel()
+    public static TearTapeUI Panel()
     {
-        var panel = new TearTapeUI<TearTapeMiniGame> { localizedKey = "TearTopTape" };
+        var panel = new TearTapeUI { localizedKey = "TearTopTape" };
         return panel.With(panel.stepProgressBar = LevelControls.ProgressBar());
     }
 
     private static Fidget Spinner(SpinnerShape shape) => SpinnerFidgetView.Create(shape, FidgetTier.Rare);
+
+    private static Fidget Squishy(SquishyShape shape) => SquishFidgetView.Create(shape);
 
     private static Box Parcel(Color card, Color lining, TapeRun[] layout, Fidget toy)
     {

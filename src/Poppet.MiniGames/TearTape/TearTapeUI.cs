@@ -4,7 +4,7 @@ using Poppet.Utilities.Widgets;
 namespace Poppet.MiniGames.TearTape;
 
 /// <summary>The panel of a level with tape: how many strips are off, and a hand on the first one.</summary>
-public class TearTapeUI<TGame> : BaseMiniGameUI<TGame>
+public abstract class BaseTapeUI<TGame> : BaseMiniGameUI<TGame>
     where TGame : BaseTapeMiniGame
 {
     public GenericProgressBar stepProgressBar = null!;
@@ -38,3 +38,6 @@ public class TearTapeUI<TGame> : BaseMiniGameUI<TGame>
         }
     }
 }
+
+/// <summary>The taped box's panel.</summary>
+public sealed class TearTapeUI : BaseTapeUI<TearTapeMiniGame>;

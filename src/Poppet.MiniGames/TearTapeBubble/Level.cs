@@ -51,6 +51,7 @@ public sealed class Level : TapeStack
         OnBubbleFidgetPop?.Invoke();
         if (percentage > WinningPercentage)
         {
+            Completed = true;
             OnBubbleFidgetCompleted?.Invoke();
         }
     }

@@ -7,6 +7,7 @@ public sealed class TearTapeBubbleMiniGame : BaseTapeMiniGame
 {
     private const float WinDelay = 1;
 
+    public SceneObject levelContainer = null!;
     public Func<Level> levelTemplate = null!;
 
     private Level currentLevel = null!;
@@ -20,7 +21,7 @@ public sealed class TearTapeBubbleMiniGame : BaseTapeMiniGame
 
     protected override void OnMiniGamePrepare()
     {
-        currentLevel = Object.Spawn(levelTemplate());
+        currentLevel = levelContainer.Spawn(levelTemplate());
         currentLevel.OnTearComplete += Level_OnTearComplete;
         currentLevel.OnSplatMode += Level_OnSplatMode;
         currentLevel.OnBubbleFidgetPop += Level_OnFirstPop;
@@ -34,8 +35,7 @@ public sealed class TearTapeBubbleMiniGame : BaseTapeMiniGame
         Vibrate(HapticPattern.Success);
     }
 
-    private void Level_OnSplatMode() =>
-        OnFidgetMode?.Invoke(miniGameCamera.WorldToViewport(Rng.Pick(currentLevel.Fidget.Bubbles).Object.Position).XY);
+    private void Level_OnSplatMode() => OnFidgetMode?.Invoke(GetViewportPos(Rng.Pick(currentLevel.Fidget.Bubbles)));
 
     private void Level_OnFirstPop()
     {

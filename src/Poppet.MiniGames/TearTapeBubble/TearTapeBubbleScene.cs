@@ -32,9 +32,9 @@ public static class TearTapeBubbleScene
         var model = level.Fidget.tradingCollider!.Object;
         PopItScenery.BurstOnPop(model, stage.Spawn(new PopBurst().Scaled(model.WorldScale)));
 
-        var game = new TearTapeBubbleMiniGame { levelTemplate = () => level };
+        var game = new TearTapeBubbleMiniGame { levelContainer = new SceneObject("Level"), levelTemplate = () => level };
         game.OnMiniGamePreFinished += _ => PopItScenery.Cheer(stage, model);
-        return game.StagedOn(stage);
+        return game.StagedOn(stage).With(game.levelContainer);
     }
 
     public static TearTapeBubbleUI Panel()

@@ -4,7 +4,7 @@ using Poppet.MiniGames.TearTape;
 namespace Poppet.MiniGames.TearTapeBubble;
 
 /// <summary>The tape panel, which goes on to show how to pop the toy.</summary>
-public sealed class TearTapeBubbleUI : TearTapeUI<TearTapeBubbleMiniGame>
+public sealed class TearTapeBubbleUI : BaseTapeUI<TearTapeBubbleMiniGame>
 {
     protected override void OnPrepareMiniGame(TearTapeBubbleMiniGame miniGame)
     {

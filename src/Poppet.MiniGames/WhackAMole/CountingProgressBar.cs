@@ -5,8 +5,9 @@ namespace Poppet.MiniGames.WhackAMole;
 /// <summary>A progress bar that goes up one step at a time, and reads like "3/10".</summary>
 public sealed class CountingProgressBar : UIComponent
 {
+    /// <summary>The fill, with its colouring and the speed at which it glides.</summary>
     public GenericProgressBar bar = null!;
-    public Label progressText = null!;
+    public Label? progressText;
 
     private int currentAmount;
 
@@ -32,6 +33,6 @@ public sealed class CountingProgressBar : UIComponent
     {
         currentAmount = amount;
         bar.SetFill((float)amount / TargetAmount, instant);
-        progressText.Text = $"{amount}/{TargetAmount}";
+        progressText?.Text = $"{amount}/{TargetAmount}";
     }
 }

@@ -41,14 +41,13 @@ public sealed class MoleView : Component
         .Rotated(0, -20, 0)
         .Painted(Palette.Peach);
 
-    /// <summary>A pressed-in bubble with a mole in it.</summary>
-    public static MockBubble Create(Material skin, Material ring, Material fur)
+    /// <summary>A pressed-in bubble with a mole in it for each place of a pop-it.</summary>
+    public static SceneObject Fill(PopIt popIt)
     {
-        var bubble = BubbleView.Create<MockBubble>(skin, ring);
-        bubble.startingStatus = Bubble.BubbleStatus.Popped;
-        bubble.circleWave = Emitters.Ring().With(Emitters.Sparkle().Scaled(0.7f)).Turned(90, 0, 0).At(0, 0.3f, 0);
-        var view = new MoleView((BubbleSkin)bubble.bubbleRenderer, fur);
-        return bubble.With(bubble.circleWave, view.mole.Inactive(), view.headArea, view);
+        var bubbles = BubbleView.Fill<MockBubble>(popIt);
+        var fur = Materials.Silicone();
+        bubbles.GetAllInChildren<MockBubble>().ForEach(bubble => MoveIn(bubble, fur));
+        return bubbles;
     }
 
     protected override void LateUpdate()
@@ -66,5 +65,13 @@ public sealed class MoleView : Component
         {
             mole.LocalScale = new Vector3(1, risen * risen, 1) * float.Lerp(1, FullSize, risen);
         }
+    }
+
+    private static void MoveIn(MockBubble bubble, Material fur)
+    {
+        bubble.startingStatus = Bubble.BubbleStatus.Popped;
+        bubble.circleWave = Emitters.Ring().With(Emitters.Sparkle().Scaled(0.7f)).Turned(90, 0, 0).At(0, 0.3f, 0);
+        var view = new MoleView((BubbleSkin)bubble.bubbleRenderer, fur);
+        bubble.With(bubble.circleWave, view.mole.Inactive(), view.headArea, view);
     }
 }

@@ -55,7 +55,7 @@ public sealed class WhackAMoleMiniGame : BaseMiniGame
 
     public void RotatePopIt(Vector3 position)
     {
-        var tilt = (position + popItOfLevel.Forward / 10 - popItOfLevel.Position).Normalized * TiltDegrees;
+        var tilt = popItOfLevel.TiltTowards(position, TiltDegrees);
         popItOfLevel.LeanTo(initialEulerAngle + new Vector3(-tilt.Z, 0, tilt.X), TiltSeconds);
     }
 
@@ -72,7 +72,7 @@ public sealed class WhackAMoleMiniGame : BaseMiniGame
         DrawGoldInterval();
         initialEulerAngle = popItOfLevel.LocalEulerAngles;
         lastPoppedMockIndex = Rng.Range(0, Bubbles.Count);
-        InitialMolePos = miniGameCamera.WorldToViewport(Bubbles[lastPoppedMockIndex].Object.Position).XY;
+        InitialMolePos = GetViewportPos(Bubbles[lastPoppedMockIndex]);
     }
 
     protected override void OnMiniGamePrepare()

@@ -31,7 +31,7 @@ public static class WhackAMoleScene
         var popIt = PopIt.Of(shape);
         var game = new WhackAMoleMiniGame
         {
-            fidgetBubbleParent = Moles(popIt),
+            fidgetBubbleParent = MoleView.Fill(popIt),
             bubbleLayer = LayerMask.Of(Bubble.Layer),
             goldLayer = LayerMask.Of(Gold.Layer),
             gold = GoldPiece(),
@@ -63,20 +63,6 @@ public static class WhackAMoleScene
         };
         counter.bar.With(counter.progressText, counter);
         return new WhackAMoleMiniGameUI { localizedKey = "WhackTheMoles", progressBar = counter }.With(counter);
-    }
-
-    private static SceneObject Moles(PopIt popIt)
-    {
-        var moles = new SceneObject("Moles");
-        var fur = Materials.Silicone();
-        foreach (var stripe in popIt.Places.GroupBy(place => place.Colour))
-        {
-            var skin = Materials.Silicone(stripe.Key);
-            var ring = BubbleView.RingOf(skin);
-            moles.Add(stripe.Select(place => MoleView.Create(skin, ring, fur).At(place.Position)));
-        }
-
-        return moles;
     }
 
     private static Gold GoldPiece()

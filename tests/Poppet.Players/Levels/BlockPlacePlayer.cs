@@ -14,7 +14,7 @@ public sealed class BlockPlacePlayer() : LevelPlayer<BlockPlaceMiniGame>(302)
             game.Drag(game.ScreenPointOf(piece), game.ScreenPointOf(level.CurrentLevel.GetTargetPosition(piece)), 0.7f);
         }
 
-        game.Until("the whole pop-it", () => level.bubbleSplatter.Object.ActiveSelf);
+        game.Until("the whole pop-it", () => level.BubbleSplatter.Object.ActiveSelf);
     }
 
     protected override void Win(TestGame game, BlockPlaceMiniGame level)

@@ -82,7 +82,7 @@ public sealed class FidgetBonusLevelMiniGame : BaseMiniGame
 
     public void RotatePopIt(Vector3 hitPoint)
     {
-        var tilt = (hitPoint + fidget.Forward / 10 - fidget.Position).Normalized * rotateStrength;
+        var tilt = fidget.TiltTowards(hitPoint, rotateStrength);
         var angles = initialEulerAngle + new Vector3(-tilt.Z * fidgetSign.X, 0, tilt.X * fidgetSign.Y);
         sway.Begin(fidget, angles, TiltSeconds, initialEulerAngle, UntiltSeconds);
     }

@@ -48,7 +48,7 @@ public class BubbleFidget : Fidget
     /// <summary>Leans the toy away from a touched point of the world.</summary>
     public void RotateWithHit(Vector3 hitPos)
     {
-        var lean = (hitPos + Object.Forward / 10 - Object.Position).Normalized * -LeanDegrees;
+        var lean = Object.TiltTowards(hitPos, -LeanDegrees);
         Object.LeanTo(initialEulerAngle + new Vector3(lean.Z, 0, -lean.X), LeanSeconds);
     }
 
