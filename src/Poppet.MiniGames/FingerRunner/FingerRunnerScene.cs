@@ -21,7 +21,7 @@ public static class FingerRunnerScene
     private const float HandScale = 1.35f;
     private const float TapHeight = 0.9f;
 
-    /// <summary>The part of a drag that one frame does not follow is lost, so every frame rate follows all of it.</summary>
+    /// <summary>High enough to follow a whole drag in one frame at any frame rate: the rest would be lost.</summary>
     private const float InstantSteering = 1000;
 
     // The camera looks at a point ahead of the finger, so that most of the view is the road to come.

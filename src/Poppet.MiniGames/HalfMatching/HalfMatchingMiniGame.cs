@@ -76,13 +76,11 @@ public sealed class HalfMatchingMiniGame : BaseMiniGame
             mergePlace.CheckAndPutHalfObject(first);
             twin.ChangeMaterial(outline: true);
             isShowingTutorial = true;
-            OnShowTutorial?.Invoke(ViewportPointOf(twin), ViewportPointOf(mergePlace));
+            OnShowTutorial?.Invoke(GetViewportPos(twin), GetViewportPos(mergePlace));
         }
 
         mergePlace.Initialize();
     }
-
-    private Vector2 ViewportPointOf(Component thing) => miniGameCamera.WorldToViewport(thing.Object.Position).XY;
 
     private void HideHint()
     {

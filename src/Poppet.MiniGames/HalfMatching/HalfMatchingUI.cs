@@ -1,4 +1,5 @@
 using Poppet.Game.Levels;
+using Poppet.MiniGames.Shared;
 using Poppet.Utilities.Widgets;
 
 namespace Poppet.MiniGames.HalfMatching;
@@ -21,12 +22,7 @@ public sealed class HalfMatchingUI : BaseMiniGameUI<HalfMatchingMiniGame>
         miniGame.OnHideTutorial -= HideHand;
     }
 
-    private void ShowHand(Vector2 tap, Vector2 drop)
-    {
-        tutorialDragDropWidget.Element.AnchoredPosition = tap * Element.Size;
-        tutorialDragDropWidget.dropTarget.AnchoredPosition = (drop - tap) * Element.Size;
-        tutorialDragDropWidget.Object.SetActive(true);
-    }
+    private void ShowHand(Vector2 tap, Vector2 drop) => this.ShowDragHint(tutorialDragDropWidget, tap, drop);
 
     private void HideHand() => tutorialDragDropWidget.Object.SetActive(false);
 }
