@@ -52,6 +52,7 @@ public static class MainScene
         var game = new GameManager { fidgetCollectionManager = { fidgetCollectionData = FidgetCatalogue.Create() } };
         return game.With(
             game.fidgetCollectionManager.fidgetCollectionShowcase = ShowcaseScene.Build(),
+            new ToyWarmUp(game.fidgetCollectionManager.fidgetCollectionData),
             game.dynamicSettings = new DynamicSettings(),
             game.renderSettingsChanger = new RenderSettingsChanger(),
             game.miniGameController = new MiniGameController

@@ -133,6 +133,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         if (texture is Snapshot snapshot && textures[snapshot].Target.Version == 0)
         {
             Run(snapshot.Compose());
+            textures[snapshot].Target.Seal();
         }
         else if (texture is ScreenCopy)
         {

@@ -9,9 +9,9 @@ internal sealed class GlTarget : IDisposable
 
     private readonly GL gl;
     private readonly uint resolved;
-    private readonly uint drawn;
     private readonly ClearBufferMask contents;
     private readonly List<uint> renderbuffers = [];
+    private uint drawn;
 
     public GlTarget(GL gl, uint texture, int width, int height, bool isMultisampled, bool isDepth)
     {
@@ -88,10 +88,23 @@ internal sealed class GlTarget : IDisposable
         return pixels;
     }
 
+    /// <summary>Frees the samples and the depth, eight times the picture's size, when no more will be drawn.</summary>
+    public void Seal()
+    {
+        if (drawn != resolved)
+        {
+            gl.DeleteFramebuffer(drawn);
+            drawn = resolved;
+        }
+
+        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        renderbuffers.Clear();
+    }
+
     public void Dispose()
     {
-        gl.DeleteFramebuffers([resolved, drawn]);
-        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        Seal();
+        gl.DeleteFramebuffer(resolved);
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)

@@ -50,7 +50,7 @@ internal sealed class SpriteAtlas
         return region;
     }
 
-    private static Texture NewPage() => new(PageSize, PageSize, new byte[PageSize * PageSize * Texture.BytesPerPixel]);
+    private static Texture NewPage() => Texture.Unwritten(PageSize, PageSize);
 
     private static float ScaleFor(Sprite sprite, float pixelsPerUnit)
     {

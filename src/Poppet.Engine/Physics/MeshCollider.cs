@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.LinearMath;
 
 namespace Poppet.Engine.Physics;
@@ -5,19 +6,21 @@ namespace Poppet.Engine.Physics;
 /// <summary>The exact surface of a mesh as it was when the collider was made. Only rays meet it.</summary>
 public sealed class MeshCollider : Collider
 {
+    // The copies of a toy share their mesh, and so its triangles.
+    private static readonly ConditionalWeakTable<Mesh, Surface> Surfaces = [];
+
     private readonly JTriangle[] triangles;
     private readonly Bounds extent;
 
     public MeshCollider(Mesh mesh)
     {
         extent = mesh.Bounds;
-        triangles = new JTriangle[mesh.Indices.Length / 3];
-        for (var i = 0; i < triangles.Length; i++)
+        if (!Surfaces.TryGetValue(mesh, out var surface) || surface.Version != mesh.Version)
         {
-            triangles[i] = new JTriangle(Corner(i * 3), Corner(i * 3 + 1), Corner(i * 3 + 2));
+            Surfaces.AddOrUpdate(mesh, surface = new Surface(mesh.Version, TrianglesOf(mesh)));
         }
 
-        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+        triangles = surface.Triangles;
     }
 
     private protected override Matrix4x4 ShapeToObject => Matrix4x4.Identity;
@@ -41,4 +44,19 @@ public sealed class MeshCollider : Collider
 
         return float.IsFinite(distance);
     }
+
+    private static JTriangle[] TrianglesOf(Mesh mesh)
+    {
+        var triangles = new JTriangle[mesh.Indices.Length / 3];
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            triangles[i] = new JTriangle(Corner(i * 3), Corner(i * 3 + 1), Corner(i * 3 + 2));
+        }
+
+        return triangles;
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    }
+
+    private sealed record Surface(int Version, JTriangle[] Triangles);
 }

@@ -52,6 +52,10 @@ public class Texture
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
     public virtual ReadOnlySpan<byte> Pixels => pixels;
 
+    /// <summary>A texture to be filled by <see cref="EditRows"/>. A copy leaves out the rows not yet written.</summary>
+    internal static Texture Unwritten(int width, int height) =>
+        new(width, height, new byte[width * height * BytesPerPixel]) { wholeVersion = -1 };
+
     public static Texture Paint(int width, int height, Func<int, int, Color> colorAt)
     {
         var texture = new Texture(width, height, new byte[width * height * BytesPerPixel]);
@@ -89,8 +93,9 @@ public class Texture
             return (0, Height);
         }
 
-        var top = rowVersions.IndexOfAnyExceptInRange(0, version);
-        return top < 0 ? default : (top, rowVersions.LastIndexOfAnyExceptInRange(0, version) + 1 - top);
+        var copied = Math.Max(version, 0);
+        var top = rowVersions.IndexOfAnyExceptInRange(0, copied);
+        return top < 0 ? default : (top, rowVersions.LastIndexOfAnyExceptInRange(0, copied) + 1 - top);
     }
 
     public Color GetPixel(int x, int y)

@@ -11,7 +11,7 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
     private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
 
     private readonly Material flat = Material.Flat();
-    private readonly Mesh mesh = new();
+    private readonly Mesh mesh = new(room: 1 << 12);
     private readonly UIMesh piece = new();
     private readonly List<(Vector2 Point, Vector2 Inward)> maskSides = [];
     private readonly List<(Material Material, Texture? Texture, int First, int Count)> batches = [];

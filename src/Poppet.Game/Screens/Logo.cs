@@ -8,6 +8,7 @@ public static class Logo
     private const string Name = "Poppet";
     private const float WavePeriod = 1.6f;
     private const float HopHeight = 34;
+    private const float MascotDelay = 0.15f;
 
     // Each letter's place and tilt is set by eye, so that the outlines just overlap.
     private static readonly (float X, float Y, float Tilt)[] Letters =
@@ -15,10 +16,11 @@ public static class Logo
 
     private static readonly Sprite Mascot = Theme.Icon(MascotModel, new Vector3(68, 0, 0), pixels: 768);
 
-    public static UIObject Build() => new("Logo")
+    /// <summary>The mascot takes a while to model and draw, so it springs up once the rest is on show.</summary>
+    public static UIObject Build(Panel panel) => new("Logo")
     {
         WidgetKit.Sun(1500, Palette.White).At(0, 260),
-        Theme.Picture(Mascot, 860).At(0, 300).Rocking(new Vector3(0, 0, 5)),
+        Theme.Picture(Mascot, 860).At(0, 300).Rocking(new Vector3(0, 0, 5)).PoppingIn(panel, MascotDelay),
         Theme.Picture(Pictures.Star, 130).At(-430, 130).Rocking(new Vector3(0, 0, -16)),
         Theme.Picture(Pictures.Star, 90).At(450, 700).Rocking(new Vector3(0, 0, 20)),
         Wordmark().At(-6, -230).Scaled(0.95f),

@@ -29,6 +29,6 @@ public static class TitleViews
     private static T Title<T>(T panel, params ReadOnlySpan<IPlaceable> parts)
         where T : UIPanel =>
         panel.Stretched().With(
-            new UIObject("Title") { Theme.Wallpaper(Palette.Ice, Palette.Blush), Logo.Build().At(0, 80) }
+            new UIObject("Title") { Theme.Wallpaper(Palette.Ice, Palette.Blush), Logo.Build(panel).At(0, 80) }
                 .With(parts).Stretched().ShownWith(panel));
 }

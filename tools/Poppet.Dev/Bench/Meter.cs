@@ -8,12 +8,17 @@ namespace Poppet.Dev.Bench;
 internal sealed class BenchmarkAttribute(string name) : EntryAttribute(name);
 
 /// <summary>What a run of frames cost. A frame is its logic and its drawing, to the last pixel.</summary>
+/// <remarks>
+/// Both counts of bytes are means. The steady one leaves out the frames until a second after the first touch, in which
+/// a level starts and reports that it has; with no touch, or none that early, it is the whole.
+/// </remarks>
 internal sealed record Figures(
     double FrameMsMedian,
     double FrameMsP99,
     double FrameMsLongest,
     double LogicMsMedian,
-    double BytesPerFrame);
+    double BytesPerFrame,
+    double WholeBytesPerFrame);
 
 /// <summary>Times frames and prints what it finds.</summary>
 internal sealed class Meter(Easel easel)
@@ -40,14 +45,15 @@ internal sealed class Meter(Easel easel)
 
     public void ReportLevel(int id, Figures figures, double buildMs)
     {
-        Report($"level-{id}", figures, $"  build {buildMs,4:0} ms");
+        Report($"level-{id}", figures, $" ({figures.WholeBytesPerFrame,5} with its start)  build {buildMs,4:0} ms");
         levels.Add(new { id, figures.FrameMsMedian, figures.FrameMsP99, figures.LogicMsMedian, figures.BytesPerFrame, buildMs });
     }
 
     public Figures Sample(TestWorld world, Action play)
     {
         List<double> frameMs = [], logicMs = [];
-        long bytes = 0;
+        List<long> bytes = [];
+        int? firstTouch = null;
         world.AroundFrame = frame =>
         {
             var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -56,14 +62,21 @@ internal sealed class Meter(Easel easel)
             var logic = Stopwatch.GetElapsedTime(start);
             easel.Draw();
             var whole = Stopwatch.GetElapsedTime(start);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            firstTouch ??= Pointer.IsDown ? bytes.Count : null;
             logicMs.Add(logic.TotalMilliseconds);
             frameMs.Add(whole.TotalMilliseconds);
         };
         play();
         world.AroundFrame = null;
+        var steady = firstTouch + Clock.TargetFrameRate is { } settled && settled < bytes.Count ? bytes[settled..] : bytes;
         return new Figures(
-            Quantile(frameMs, 0.5), Quantile(frameMs, 0.99), Quantile(frameMs, 1), Quantile(logicMs, 0.5), bytes / frameMs.Count);
+            Quantile(frameMs, 0.5),
+            Quantile(frameMs, 0.99),
+            Quantile(frameMs, 1),
+            Quantile(logicMs, 0.5),
+            Math.Round(steady.Average()),
+            Math.Round(bytes.Average()));
     }
 
     public string ToJson() => JsonSerializer.Serialize(new { referenceFrameMs, levels }, JsonSerializerOptions.Web);
