@@ -11,7 +11,7 @@ public partial class TestWorld : IDisposable
     private static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(60);
 
     private readonly TempFolder ownFolder = new();
-    private readonly List<LogEntry> entries = [];
+    private readonly List<LogEntry> entries = new(capacity: 2048);
     private readonly GameLoop loop;
     private Exception? thrown;
     private bool isDisposed;

@@ -29,7 +29,9 @@ internal sealed class LogFile : IDisposable
     {
         if (entry.Severity >= lowest)
         {
-            DataFolder.TryWrite(() => writer?.WriteLine($"{Clock.Now:HH:mm:ss.fff} {entry.Severity,-7} {entry.Message}"));
+            Write($"{Clock.Now:HH:mm:ss.fff} {entry.Severity,-7} {entry.Message}");
         }
     }
+
+    private void Write(string line) => DataFolder.TryWrite(() => writer?.WriteLine(line));
 }

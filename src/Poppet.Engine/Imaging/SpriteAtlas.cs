@@ -13,7 +13,8 @@ internal readonly record struct SpriteRegion(Texture? Texture, Rect Uv);
 /// </remarks>
 internal sealed class SpriteAtlas
 {
-    private const int PageSize = 2048;
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
     private const int FewestPages = 3;
     private const int FewestFramesPerPage = 5;
     private const int MostPixelsPerSprite = 1 << 20;
@@ -24,7 +25,7 @@ internal sealed class SpriteAtlas
     // With about two texels to a pixel, plain bilinear sampling is sharp wherever the sprite falls on the pixel grid.
     private const float Oversampling = 2.4f;
 
-    private readonly Dictionary<(Sprite, float Scale), SpriteRegion> regions = [];
+    private readonly Dictionary<(Sprite, float Scale), SpriteRegion> regions = new(capacity: 1024);
     private readonly List<(int Top, int Height, int Used)> shelves = [];
 
     // The page being filled comes first, then an empty one, then the full ones from the oldest on.
@@ -50,12 +51,12 @@ internal sealed class SpriteAtlas
         return region;
     }
 
-    private static Texture NewPage() => Texture.Unwritten(PageSize, PageSize);
+    private static Texture NewPage() => Texture.Unwritten(PageWidth, PageHeight);
 
     private static float ScaleFor(Sprite sprite, float pixelsPerUnit)
     {
         var wanted = MathF.Max(CoarsestScale, pixelsPerUnit * Oversampling);
-        var fitsPage = (PageSize - 2 * Gutter) / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var fitsPage = MathF.Min((PageWidth - 2 * Gutter) / sprite.Size.X, (PageHeight - 2 * Gutter) / sprite.Size.Y);
         var fitsShare = MathF.Sqrt(MostPixelsPerSprite / (sprite.Size.X * sprite.Size.Y));
         var finest = MathF.Min(sprite.FinestScale, MathF.Min(fitsPage, fitsShare));
         return MathF.Min(finest, MathF.ScaleB(1, MathF.ILogB(wanted)));
@@ -72,15 +73,14 @@ internal sealed class SpriteAtlas
         for (var y = 0; y < height + 2 * Gutter; y++)
         {
             var from = source.Slice(Math.Clamp(y - Gutter, 0, height - 1) * width, width);
-            var to = rows.Slice(y * PageSize + left, width + 2 * Gutter);
+            var to = rows.Slice(y * PageWidth + left, width + 2 * Gutter);
             to[..Gutter].Fill(from[0]);
             from.CopyTo(to[Gutter..]);
             to[^Gutter..].Fill(from[^1]);
         }
 
-        const float Texel = 1f / PageSize;
-        var bottom = PageSize - top - Gutter - height;
-        return new SpriteRegion(pages[0], new Rect((left + Gutter) * Texel, bottom * Texel, width * Texel, height * Texel));
+        var corner = new Vector2(left + Gutter, PageHeight - top - Gutter - height);
+        return new SpriteRegion(pages[0], new Rect(corner / pages[0].Size, new Vector2(width, height) / pages[0].Size));
     }
 
     private (int Left, int Top) Reserve(int width, int height)
@@ -89,7 +89,7 @@ internal sealed class SpriteAtlas
         var nextTop = 0;
         foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))
         {
-            if (shelf.Height >= shelfHeight && shelf.Height <= 2 * shelfHeight && shelf.Used + width <= PageSize)
+            if (shelf.Height >= shelfHeight && shelf.Height <= 2 * shelfHeight && shelf.Used + width <= PageWidth)
             {
                 shelf.Used += width;
                 return (shelf.Used - width, shelf.Top);
@@ -98,7 +98,7 @@ internal sealed class SpriteAtlas
             nextTop = shelf.Top + shelf.Height;
         }
 
-        if (nextTop + shelfHeight > PageSize)
+        if (nextTop + shelfHeight > PageHeight)
         {
             TurnPage();
             nextTop = 0;

@@ -11,7 +11,12 @@ internal static class TextPainter
     private const int MostRemembered = 1024;
     private const float CapitalHeight = 0.72f;
 
-    private static readonly Dictionary<TextBlock, Sprite> Recent = [];
+    private static readonly Dictionary<TextBlock, Sprite> Recent = new(MostRemembered);
+
+    // A counter paints a new text in every frame, so the paints are kept.
+    private static readonly Dictionary<(Color Head, Color Foot), SKPaint> FillPaints = [];
+    private static readonly SKPaint OutlinePaint =
+        new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
 
     /// <summary>The text as a sprite whose centre is the centre of its lines.</summary>
     public static Sprite SpriteOf(TextBlock block)
@@ -39,39 +44,38 @@ internal static class TextPainter
             canvas.Translate(margin, margin);
             canvas.Scale(layout.FontSize / Font.Em);
             PaintOutline(canvas, block, layout);
-            PaintFill(canvas, block, layout);
+            PaintLines(canvas, block, layout, FillPaintOf(block.Style));
         });
     }
 
     private static void PaintOutline(SKCanvas canvas, TextBlock block, TextLayout layout)
     {
         var style = block.Style;
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = style.Outline.ToSkia(),
-            Style = SKPaintStyle.StrokeAndFill,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeWidth = 2 * style.OutlineWidth * Font.Em,
-        };
+        OutlinePaint.Color = style.Outline.ToSkia();
+        OutlinePaint.StrokeWidth = 2 * style.OutlineWidth * Font.Em;
         if (style.Drop > 0)
         {
-            PaintLines(canvas, block, layout, paint, style.Drop);
+            PaintLines(canvas, block, layout, OutlinePaint, style.Drop);
         }
 
         if (style.OutlineWidth > 0)
         {
-            PaintLines(canvas, block, layout, paint);
+            PaintLines(canvas, block, layout, OutlinePaint);
         }
     }
 
-    private static void PaintFill(SKCanvas canvas, TextBlock block, TextLayout layout)
+    private static SKPaint FillPaintOf(TextStyle style)
     {
-        SKColor[] colors = [block.Style.Fill.ToSkia(), (block.Style.FootFill ?? block.Style.Fill).ToSkia()];
-        var head = new SKPoint(0, -CapitalHeight * Font.Em);
-        using var fade = SKShader.CreateLinearGradient(head, SKPoint.Empty, colors, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = fade };
-        PaintLines(canvas, block, layout, paint);
+        var colors = (Head: style.Fill, Foot: style.FootFill ?? style.Fill);
+        if (!FillPaints.TryGetValue(colors, out var paint))
+        {
+            var head = new SKPoint(0, -CapitalHeight * Font.Em);
+            using var fade = SKShader.CreateLinearGradient(
+                head, SKPoint.Empty, [colors.Head.ToSkia(), colors.Foot.ToSkia()], SKShaderTileMode.Clamp);
+            paint = FillPaints[colors] = new SKPaint { IsAntialias = true, Shader = fade };
+        }
+
+        return paint;
     }
 
     private static void PaintLines(SKCanvas canvas, TextBlock block, TextLayout layout, SKPaint paint, float drop = 0)
