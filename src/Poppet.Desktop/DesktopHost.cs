@@ -50,9 +50,11 @@ public sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
         {
             if (SdlEvents.Translate(raw, window) is { } translated)
             {
-                isMinimised = translated.Kind == HostEventKind.Minimised
-                    || (isMinimised && translated.Kind != HostEventKind.Restored);
-                audio.IsPaused = isMinimised;
+                if (translated.Kind is HostEventKind.Minimised or HostEventKind.Restored)
+                {
+                    SetMinimised(translated.Kind == HostEventKind.Minimised);
+                }
+
                 hostEvent = translated;
                 return true;
             }
@@ -78,6 +80,20 @@ public sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
         audio.Dispose();
         renderer?.Dispose();
         window.Dispose();
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (minimised && !isMinimised)
+        {
+            audio.Close();
+        }
+        else if (!minimised && isMinimised)
+        {
+            audio.Open();
+        }
+
+        isMinimised = minimised;
     }
 
     // Ctrl+C and a polite kill end the game as closing its window does, so that it saves.

@@ -12,6 +12,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     private const int BlockSamples = 512;
 
     private readonly Mixer mixer = new();
+    private readonly bool hasDriver;
     private GCHandle<Mixer> mixerHandle;
     private SDL_AudioStream* stream;
     private string? unloggedTrouble;
@@ -20,9 +21,16 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     {
         HushAlsa();
         mixerHandle = new GCHandle<Mixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockSamples}");
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        Open();
+    }
+
+    /// <summary>Starts mixing, or goes on from where <see cref="Close"/> left the voices.</summary>
+    public void Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+        if (hasDriver)
         {
             var address = GCHandle<Mixer>.ToIntPtr(mixerHandle);
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, address);
@@ -38,19 +46,11 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         }
     }
 
-    /// <summary>While paused, nothing is mixed and the voices wait where they are.</summary>
-    public bool IsPaused
+    /// <summary>Lets go of the device, whose thread would go on feeding it silence if it were only paused.</summary>
+    public void Close()
     {
-        get;
-        set
-        {
-            if (field != value && stream is not null)
-            {
-                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
-            }
-
-            field = value;
-        }
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     public void Play(Voice voice)
@@ -72,8 +72,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
-        stream = null;
+        Close();
         mixerHandle.Dispose();
     }
 

@@ -138,9 +138,12 @@ public sealed partial class FidgetCollectionPanel
     private void GameData_OnCurrencyChanged(int coins)
     {
         coinsText.Text = $"{coins}";
-        foreach (var cell in AllCells)
+        foreach (var grid in tierPanelsOrdered)
         {
-            cell.SetUserCoin(coins);
+            for (var i = 0; i < grid.ItemWidgetInstances.Count; i++)
+            {
+                grid.ItemWidgetInstances[i].SetUserCoin(coins);
+            }
         }
     }
 
