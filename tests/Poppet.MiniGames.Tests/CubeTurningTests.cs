@@ -31,7 +31,7 @@ public sealed class CubeTurningTests
         using var game = TestGame.Start(levelOrder: "306");
         game.Pass(1.5f);
         var hand = World.Find<TutorialHandler>()!;
-        var wrong = Level.cubes.Where(cube => cube.ShownSide != Level.TargetSide).ToList();
+        var wrong = Level.cubes.Where(cube => cube.side != Level.TargetSide).ToList();
         var turns = wrong[0].ClickCount;
         Assert.Equal(1 - wrong.Count / 9f, World.Find<CubeTurningUI>()!.progressBar.FillAmount, tolerance: 0.001);
 

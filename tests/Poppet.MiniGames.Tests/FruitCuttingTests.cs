@@ -79,6 +79,27 @@ public sealed class FruitCuttingTests
         Assert.Equal(expected.Append("10").Order(), drawn.Distinct().Order());
     }
 
+    [Fact]
+    public void A_restart_builds_a_whole_stack_of_the_used_fruits_even_without_an_obstacle_model()
+    {
+        using var game = StartWithObstacles();
+        game.Press(game.Finger);
+        game.Pass(1);
+        game.Release();
+        game.Pass(0.5f);
+
+        Logic.fruitPool.models = [.. Logic.fruitPool.models.Where(model => !model.IsObstacle)];
+        ((FruitCuttingMiniGame)game.Level).Initialize();
+        game.Until("the new stack", () => Logic.CanCut);
+        game.Pass(0.1f);
+
+        Assert.Equal((25, 18.75f), (Logic.Fruits.Count, Logic.knife.LocalPosition.Y));
+        Assert.All(Logic.Fruits, fruit => Assert.Equal(
+            (Vector3.Zero, Quaternion.Identity, Color.White),
+            (fruit.meshPart1.LocalPosition, fruit.meshPart1.LocalRotation, fruit.meshPart1.Renderer.Tint)));
+        Assert.Null(Logic.fruitPool.GetObject());
+    }
+
     private static TestGame StartWithObstacles()
     {
         var game = TestGame.Start(new GameSetup { LevelOrder = "25", Prefs = new { MinigameFruitCuttingLevel = 1 } });

@@ -13,7 +13,8 @@ public sealed class JigsawPuzzleTests
     [Fact]
     public void The_shuffle_leaves_no_card_in_place_but_perhaps_the_last()
     {
-        int[][] deals = [.. Enumerable.Range(0, 300).Select(_ => JigsawPuzzleMiniGame.Shuffled(9))];
+        int[][] deals = [.. Enumerable.Range(0, 300).Select(_ => Enumerable.Range(0, 9).ToArray())];
+        Array.ForEach(deals, deal => JigsawPuzzleMiniGame.ShuffleObjects(deal));
 
         Assert.All(deals, deal => Assert.Equal(Enumerable.Range(0, 9), deal.Order()));
         Assert.All(deals, deal => Assert.DoesNotContain(deal[..8].Index(), card => card.Item == card.Index));

@@ -26,6 +26,8 @@ public sealed class ShaderProperties
 
     public void Set(string name, Texture value) => values[name] = new ShaderValue(default, value);
 
+    public void Clear() => values.Clear();
+
     public Vector4 GetVector(string name) => values.GetValueOrDefault(name).Numbers.X;
 
     internal ShaderValue? Find(string name) => values.TryGetValue(name, out var value) ? value : null;

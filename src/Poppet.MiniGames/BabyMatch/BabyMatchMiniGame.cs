@@ -1,9 +1,10 @@
 using Poppet.Game.Levels;
+using Poppet.MiniGames.Shared;
 
 namespace Poppet.MiniGames.BabyMatch;
 
 /// <summary>Draw a line from each emoji to the one that belongs to it. Each play takes the next pairs of a list.</summary>
-public sealed class BabyMatchMiniGame : BaseMiniGame
+public sealed class BabyMatchMiniGame : BaseMiniGame, IDragHintSource
 {
     private const string PairIndexKey = "BabyMatch_CurrentPairIndex";
     private const int WinPoints = 15;
@@ -18,11 +19,9 @@ public sealed class BabyMatchMiniGame : BaseMiniGame
     /// <summary>The pairs in one level.</summary>
     public int count;
 
-    private Tween? cameraShakeTween;
     private bool isHiddenTutorial;
     private int lastPairIndex;
 
-    /// <summary>Asks for a hand that drags from one point of the viewport to another.</summary>
     public event Action<Vector2, Vector2>? OnShowTutorial;
 
     public event Action? OnHideTutorial;
@@ -76,16 +75,18 @@ public sealed class BabyMatchMiniGame : BaseMiniGame
             return;
         }
 
-        cameraShakeTween?.Revert();
-        cameraShakeTween = miniGameCamera.Object.ShakePosition(ShakeStrength, ShakeSeconds, vibrato: 50);
+        miniGameCamera.Object.Shake(new Vector3(ShakeStrength), ShakeSeconds, vibrato: 50);
         Speaker.Play(Sounds.Wrong);
         Haptics.Play(HapticPattern.Failure);
         LoseGamePoints(MistakePoints);
     }
 
-    private void MatchArea_OnComplete()
+    private void MatchArea_OnComplete(bool isSuccess)
     {
-        MoveOnToNextPairs();
-        FinishMiniGame(WinDelay);
+        if (isSuccess)
+        {
+            MoveOnToNextPairs();
+            FinishMiniGame(WinDelay);
+        }
     }
 }

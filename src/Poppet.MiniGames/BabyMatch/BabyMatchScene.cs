@@ -38,7 +38,7 @@ public static class BabyMatchScene
 
         var sparkle = stage.Spawn(Emitters.Sparkle(Palette.Gold));
         area.OnLinked += (item, other) => ShowLink(item, other, area.Matches.Count, sparkle);
-        area.OnComplete += () => Cheer(stage, area);
+        area.OnComplete += _ => Cheer(stage, area);
 
         var game = new BabyMatchMiniGame { matchArea = area, pairs = EmojiPairs.All, count = Rows };
         return game.StagedOn(stage).With(area);

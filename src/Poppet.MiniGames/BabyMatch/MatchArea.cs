@@ -18,7 +18,7 @@ public sealed class MatchArea : Component
     /// <summary>Raised with false for every wrong link, and with true for the last right one.</summary>
     public event Action<bool>? OnMatch;
 
-    public event Action? OnComplete;
+    public event Action<bool>? OnComplete;
 
     /// <summary>The links that have been drawn, left item first.</summary>
     public List<Pair<MatchItem>> Matches { get; } = [];
@@ -54,7 +54,7 @@ public sealed class MatchArea : Component
         return column;
     }
 
-    /// <summary>A board with more rows than there are pairs shows some emojis twice; only one of them stays linked.</summary>
+    /// <summary>With more rows than pairs some emojis show twice, and only one of them stays linked.</summary>
     private void ReleaseTwinOf(MatchItem item)
     {
         if (Matches.Find(link => link.First.ID == item.ID || link.Second.ID == item.ID) is { } twins)
@@ -97,6 +97,6 @@ public sealed class MatchArea : Component
         }
 
         OnMatch?.Invoke(true);
-        OnComplete?.Invoke();
+        OnComplete?.Invoke(true);
     }
 }

@@ -59,6 +59,12 @@ public sealed class MatchItem : Component, IPointerHandler, IDragHandler
     public void SetStatus(ItemStatus status)
     {
         Status = status;
+        if (!Enum.IsDefined(status))
+        {
+            Log.Info($"Unhandled status : {status}");
+            return;
+        }
+
         backgroundRenderer.Enabled = status != ItemStatus.None;
         if (status != ItemStatus.Marked)
         {
@@ -76,7 +82,13 @@ public sealed class MatchItem : Component, IPointerHandler, IDragHandler
     }
 
     /// <summary>Brings the end of the line, and the trail with it, to a point.</summary>
-    public void DrawTo(Vector3 point) => trailRenderer.Object.Position = linkLine.Points[1] = point with { Z = LineDepth };
+    public void DrawTo(Vector3 point)
+    {
+        SetLinePosition(1, point);
+        trailRenderer.Object.Position = linkLine.Points[1];
+    }
+
+    public void SetLinePosition(int index, Vector3 point) => linkLine.Points[index] = point with { Z = LineDepth };
 
     public void SetLineColor(Color color)
     {

@@ -1,3 +1,5 @@
+using Poppet.MiniGames.Shared;
+
 namespace Poppet.MiniGames.BoxTower;
 
 /// <summary>How a box looks and sounds: a toy chest with a lid and a number plate, which squashes as it lands.</summary>
@@ -50,8 +52,7 @@ internal static class BoxView
         box.lineParent = new Model(GuideLines, Material.Flat());
         box.OnBumped += () =>
         {
-            Tweens.Complete(body);
-            body.PunchScale(new Vector3(0.07f, -0.12f, 0.07f), 0.35f, vibrato: 6);
+            body.Squash(0.12f, bulge: 0.07f, seconds: 0.35f, vibrato: 6);
             if (box == box.Object.Parent!.Children[^1].Get<BoxPiece>())
             {
                 Speaker.Play(Rng.Pick(Sounds.HardDrops), 1, 1.4f - 0.6f * box.Object.LocalScale.X);

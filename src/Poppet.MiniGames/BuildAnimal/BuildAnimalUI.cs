@@ -1,20 +1,14 @@
-using Poppet.Game.Levels;
-using Poppet.Utilities.Widgets;
+using Poppet.MiniGames.Shared;
 
 namespace Poppet.MiniGames.BuildAnimal;
 
 /// <summary>Shows how many of the rings are right.</summary>
-public sealed class BuildAnimalUI : BaseMiniGameUI<BuildAnimalMiniGame>
+public sealed class BuildAnimalUI : ProgressPanel<BuildAnimalMiniGame>
 {
-    public GenericProgressBar progressBar = null!;
-
     protected override void OnPrepareMiniGame(BuildAnimalMiniGame miniGame)
     {
+        base.OnPrepareMiniGame(miniGame);
         miniGame.HideTutorial += RequestHideTutorial;
-        miniGame.UpdateCorrectCount += ShowCorrectCount;
-        progressBar.SetFill(0, instant: true);
+        miniGame.UpdateCorrectCount += count => ShowProgress((float)count / BuildAnimalMiniGame.RingCount);
     }
-
-    private void ShowCorrectCount(int count) =>
-        progressBar.SetFill((float)count / BuildAnimalMiniGame.RingCount, instant: false);
 }

@@ -20,6 +20,11 @@ public sealed class CubeTurningMiniGame : BaseMiniGame
 
     private bool isScrambled;
 
+    public event Action? OnTappedOnce;
+
+    /// <summary>Asks for a hand over a point of the world.</summary>
+    public event Action<Vector3>? OnRequestTutorial;
+
     public TurningCube.Side TargetSide { get; private set; }
 
     protected override void OnMiniGamePrepare()
@@ -54,15 +59,15 @@ public sealed class CubeTurningMiniGame : BaseMiniGame
         isScrambled = true;
         Speaker.Play(Sounds.Whoosh);
         CheckFinish();
-        if (cubes.FirstOrDefault(cube => cube.ShownSide != TargetSide) is { } wrong)
+        if (cubes.FirstOrDefault(cube => cube.side != TargetSide) is { } wrong)
         {
-            ShowTutorial(TutorialType.Tap, wrong.Object.Position);
+            OnRequestTutorial?.Invoke(wrong.Object.Position);
         }
     }
 
     private void Tap(TurningCube cube)
     {
-        HideTutorial();
+        OnTappedOnce?.Invoke();
         cube.TurnCube();
         Vibrate(HapticPattern.LightImpact);
         if (CheckFinish())
@@ -75,7 +80,7 @@ public sealed class CubeTurningMiniGame : BaseMiniGame
 
     private bool CheckFinish()
     {
-        var rightCount = cubes.Count(cube => cube.ShownSide == TargetSide);
+        var rightCount = cubes.Count(cube => cube.side == TargetSide);
         SendProgress((float)rightCount / cubes.Length);
         return rightCount == cubes.Length;
     }

@@ -104,7 +104,7 @@ public static class CubeTurningScene
             .Append(cube.Object.LocalMoveZTo(home.Z, TurningCube.TurnSeconds * 0.7f).Eased(Ease.InQuad));
         if (game.IsActive)
         {
-            Speaker.Play(cube.ShownSide == game.TargetSide ? Sounds.Coin : Rng.Pick(Sounds.HardDrops));
+            Speaker.Play(cube.side == game.TargetSide ? Sounds.Coin : Rng.Pick(Sounds.HardDrops));
         }
     }
 

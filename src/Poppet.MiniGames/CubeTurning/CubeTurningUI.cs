@@ -1,20 +1,26 @@
 using Poppet.Game.Levels;
-using Poppet.Utilities.Widgets;
+using Poppet.MiniGames.Shared;
+using Poppet.Utilities.Input;
 
 namespace Poppet.MiniGames.CubeTurning;
 
-/// <summary>The picture cubes' panel: a bar of the cubes that show the right face.</summary>
-public sealed class CubeTurningUI : BaseMiniGameUI<CubeTurningMiniGame>
+/// <summary>The picture cubes' panel: a bar of the cubes that are right, and a hand on one that is not.</summary>
+public sealed class CubeTurningUI : ProgressPanel<CubeTurningMiniGame>
 {
-    public GenericProgressBar progressBar = null!;
-
     protected override void OnPrepareMiniGame(CubeTurningMiniGame miniGame)
     {
-        progressBar.SetFill(0, instant: true);
-        miniGame.OnProgressChanged += ShowProgress;
+        base.OnPrepareMiniGame(miniGame);
+        miniGame.OnTappedOnce += RequestHideTutorial;
+        miniGame.OnRequestTutorial += ShowHand;
     }
 
-    protected override void OnFinishGame(CubeTurningMiniGame miniGame) => miniGame.OnProgressChanged -= ShowProgress;
+    protected override void OnFinishGame(CubeTurningMiniGame miniGame)
+    {
+        base.OnFinishGame(miniGame);
+        miniGame.OnTappedOnce -= RequestHideTutorial;
+        miniGame.OnRequestTutorial -= ShowHand;
+    }
 
-    private void ShowProgress(float progress) => progressBar.SetFill(progress, instant: false);
+    private void ShowHand(Vector3 point) =>
+        RequestShowTutorial(TutorialType.Tap, InputHandler.GameCamera.WorldToViewport(point).XY);
 }

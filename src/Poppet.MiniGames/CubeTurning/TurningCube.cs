@@ -23,7 +23,7 @@ public sealed class TurningCube : Component
     public int ClickCount { get; private set; }
 
     /// <summary>The face on show, or the one that is coming up.</summary>
-    public Side ShownSide => (Side)(ClickCount % SideCount);
+    public Side side => (Side)(ClickCount % SideCount);
 
     public void GetScrambled()
     {

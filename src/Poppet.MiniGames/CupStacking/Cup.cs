@@ -38,6 +38,8 @@ public sealed class Cup : Component
     /// <summary>The innermost cup of the stack that this one heads; itself when it is alone.</summary>
     public Cup LastAddedCup => interiorStack[^1];
 
+    public float Radius => MathF.Max(cupCollider.Bounds.Size.X, cupCollider.Bounds.Size.Z) / 2;
+
     public void Initialize(int id, CupStackingMiniGame.CupMaterial material)
     {
         Id = id;
@@ -49,7 +51,12 @@ public sealed class Cup : Component
 
     public bool Fits(Cup target) => Id == target.LastAddedCup.Id + 1;
 
-    public void RaiseCup() => Move(Object.MoveYTo(InitialPosition.Y + RaiseHeight, RaiseSeconds).Eased(Ease.OutBack));
+    public void SetText(string number) => text.Text = number;
+
+    public void KillMoveTween() => moveTween?.Kill();
+
+    public void RaiseCup(Action? onComplete = null) =>
+        Move(Object.MoveYTo(InitialPosition.Y + RaiseHeight, RaiseSeconds).Eased(Ease.OutBack).Then(onComplete));
 
     public void LowerCup() => Move(Object.MoveTo(InitialPosition, RaiseSeconds).Eased(Ease.Linear));
 
@@ -84,7 +91,7 @@ public sealed class Cup : Component
 
     private void Move(Tween tween)
     {
-        moveTween?.Kill();
+        KillMoveTween();
         moveTween = tween;
     }
 }

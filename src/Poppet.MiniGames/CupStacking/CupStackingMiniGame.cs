@@ -38,7 +38,7 @@ public sealed class CupStackingMiniGame : BaseMiniGame
         foreach (var (i, cup) in cups.Index())
         {
             cup.Scaled(1 / MathF.Pow(scaleDivider, i));
-            cup.text.Text = $"{cups.Count - i}";
+            cup.SetText($"{cups.Count - i}");
             cup.Initialize(i, cupMaterials[i]);
         }
 
@@ -215,7 +215,8 @@ public sealed class CupStackingMiniGame : BaseMiniGame
 
     private void CheckFinishGame()
     {
-        if (stackedCount + 1 != cups.Count)
+        // Two cups may be in the air at once, and both land after the last nesting.
+        if (!IsActive || stackedCount + 1 != cups.Count)
         {
             return;
         }

@@ -1,4 +1,5 @@
 using Poppet.Game.Levels;
+using Poppet.MiniGames.Shared;
 
 namespace Poppet.MiniGames.CupStacking;
 
@@ -76,8 +77,7 @@ public static class CupStackingScene
         };
         cup.OnLanded += () =>
         {
-            Tweens.Complete(body);
-            body.PunchScale(new Vector3(0.06f, -0.12f, 0.06f), 0.3f);
+            body.Squash(0.12f, bulge: 0.06f, seconds: 0.3f);
             sparkle.Play();
             Speaker.Play(Rng.Pick(Sounds.HardDrops), volume: 0.7f, pitch: 1 + 0.1f * cup.Id);
         };

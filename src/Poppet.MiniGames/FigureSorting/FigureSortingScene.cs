@@ -95,11 +95,7 @@ public static class FigureSortingScene
         return piece;
     }
 
-    private static void Squash(SceneObject model, float amount)
-    {
-        Tweens.Complete(model);
-        model.PunchScale(new Vector3(amount, -amount, amount), 0.3f, vibrato: 5);
-    }
+    private static void Squash(SceneObject model, float amount) => model.Squash(amount, amount, 0.3f, vibrato: 5);
 
     /// <summary>The pegs sink away, and the figures hop one after the other.</summary>
     private static void Cheer(Stage stage, AllCubeController board, SceneObject pegs)

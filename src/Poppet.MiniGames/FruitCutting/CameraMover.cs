@@ -10,8 +10,9 @@ public sealed class CameraMover : Component
 
     private const float ShakeStrength = 0.1f;
 
-    public void DecreaseY(float drop, float seconds) =>
-        Object.LocalMoveYTo(Object.LocalPosition.Y - drop, seconds).Eased(Ease.Linear);
+    public void Go2Y(float endY, float seconds) => Object.LocalMoveYTo(endY, seconds).Eased(Ease.Linear);
+
+    public void DecreaseY(float drop, float seconds) => Go2Y(Object.LocalPosition.Y - drop, seconds);
 
     public void Shake(float seconds, Action then)
     {

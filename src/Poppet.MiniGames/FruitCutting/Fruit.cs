@@ -35,12 +35,33 @@ public sealed class Fruit : Component
     /// <summary>How far apart an obstacle's halves are.</summary>
     public float Gap { get; private set; }
 
+    public FruitPool? Pool { get; private set; }
+
+    public void SetPool(FruitPool pool) => Pool = pool;
+
+    public void SetParent(SceneObject parent)
+    {
+        Object.SetParent(parent);
+        CanPass = true;
+    }
+
+    public void SetParticleColor(Color colour) => juice = colour;
+
+    public void PlayCutParticle()
+    {
+        particles.Color = juice;
+        particles.Object.Position = Object.Position;
+        particles.Play();
+    }
+
+    /// <summary>Makes this piece a whole one of that model, whatever it was before.</summary>
     public void SetFruitMeshes(FruitData model)
     {
-        IsObstacle = model.IsObstacle;
-        meshPart1.Renderer.Mesh = model.Part1;
-        meshPart2.Renderer.Mesh = model.Part2;
-        juice = model.Color;
+        obstacleSequence?.Kill();
+        (IsObstacle, isCut, Gap) = (model.IsObstacle, false, 0);
+        Restore(meshPart1, model.Part1);
+        Restore(meshPart2, model.Part2);
+        SetParticleColor(model.Color);
         if (IsObstacle)
         {
             ObstacleMovement();
@@ -72,15 +93,20 @@ public sealed class Fruit : Component
         }
     }
 
+    private static void Restore(Model half, Mesh mesh)
+    {
+        Tweens.Kill(half);
+        half.At(Vector3.Zero).Turned(Quaternion.Identity);
+        (half.Renderer.Mesh, half.Renderer.Tint, half.Renderer.CastsShadow) = (mesh, Color.White, true);
+    }
+
     private void FallApart()
     {
         isCut = true;
         Haptics.Play(HapticPattern.MediumImpact);
         meshPart1.LocalMoveBy(new Vector3(FlightDrift, 0, FlightDistance), FlightSeconds);
         meshPart2.LocalMoveBy(new Vector3(FlightDrift, 0, -FlightDistance), FlightSeconds).Then(StopCastingShadows);
-        particles.Color = juice;
-        particles.Object.Position = Object.Position;
-        particles.Play();
+        PlayCutParticle();
         OnCut?.Invoke();
     }
 

@@ -23,12 +23,15 @@ public sealed class FruitCuttingMiniGame : BaseMiniGame
 
     public override void SkipMiniGame() => GameLogic.Level++;
 
-    protected override void OnMiniGamePrepare()
+    public void Initialize()
     {
+        GameLogic.ResetAll();
         GameLogic.InitializeGame();
-        isGameStarted = true;
+        (isGameStarted, isPlayerPlaying) = (true, false);
         OnLevelStarted?.Invoke();
     }
+
+    protected override void OnMiniGamePrepare() => Initialize();
 
     protected override void OnMiniGameStart()
     {

@@ -15,6 +15,13 @@ public sealed class FruitCuttingUI : ProgressPanel<FruitCuttingMiniGame>
         miniGame.OnFirstTapHandled += RequestHideTutorial;
     }
 
+    protected override void OnFinishGame(FruitCuttingMiniGame miniGame)
+    {
+        base.OnFinishGame(miniGame);
+        miniGame.OnLevelStarted -= ShowHand;
+        miniGame.OnFirstTapHandled -= RequestHideTutorial;
+    }
+
     // Any earlier, and showing the panel would put the hand back in its default place.
     private void ShowHand() => RequestShowTutorial(genericTutorialType, HandPlace);
 }

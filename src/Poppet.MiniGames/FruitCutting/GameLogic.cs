@@ -47,6 +47,13 @@ public sealed class GameLogic : Component
 
     public bool CanCut => !isCreating && !isCutting && !isCrashed && tempFruits.Count > 0;
 
+    public void ResetAll()
+    {
+        fruitPool.ReturnAll();
+        tempFruits.Clear();
+        isCrashed = isCreating = false;
+    }
+
     public void InitializeGame() => StartRoutine(BuildStack());
 
     public void Cut()
@@ -54,6 +61,16 @@ public sealed class GameLogic : Component
         if (CanCut)
         {
             StartRoutine(CutTopPiece());
+        }
+    }
+
+    /// <summary>Reports the progress, and ends the level once nothing is left to cut.</summary>
+    public void CheckGame()
+    {
+        OnPercentageChanged?.Invoke((float)(FruitsPerLevel - tempFruits.Count) / FruitsPerLevel);
+        if (tempFruits.Count == 0)
+        {
+            StartRoutine(Finish());
         }
     }
 
@@ -66,14 +83,16 @@ public sealed class GameLogic : Component
         var obstacleRows = Level == 0 ? [] : ObstacleRows.Draw();
         for (var row = 0; row < FruitsPerLevel; row++)
         {
-            var fruit = fruitPool.GetObject();
-            fruit.Object.SetParent(gameContainer);
+            var fruit = fruitPool.GetObject() ?? throw new InvalidOperationException("The pool is short of fruits.");
+            fruit.SetParent(gameContainer);
             fruit.At(0, row * RowHeight, 0).SetFruitMeshes(fruitPool.PickModel(obstacleRows.Contains(row)));
             fruit.Object.SetActive(true);
             tempFruits.Push(fruit);
             yield return Wait.NextFrame;
         }
 
+        knife.At(0, KnifeStart, 0);
+        cameraMover.Go2Y(CameraStart, 0);
         isCreating = false;
     }
 
@@ -100,13 +119,9 @@ public sealed class GameLogic : Component
 
         yield return Wait.Seconds(seconds / 2);
 
-        OnPercentageChanged?.Invoke((float)(FruitsPerLevel - tempFruits.Count) / FruitsPerLevel);
+        CheckGame();
         isCutting = false;
-        if (tempFruits.Count == 0)
-        {
-            StartRoutine(Finish());
-        }
-        else if (fruit.IsObstacle)
+        if (fruit.IsObstacle)
         {
             // The knife must not rest between the jaws.
             Cut();

@@ -1,10 +1,11 @@
 using Poppet.Game.Levels;
+using Poppet.MiniGames.Shared;
 using Poppet.Utilities.Input;
 
 namespace Poppet.MiniGames.HalfMatching;
 
 /// <summary>Drag the halves that belong together to the merge place, until the table is clear.</summary>
-public sealed class HalfMatchingMiniGame : BaseMiniGame
+public sealed class HalfMatchingMiniGame : BaseMiniGame, IDragHintSource
 {
     private const float OpeningDelay = 1;
     private const float RayLength = 50;
@@ -26,7 +27,6 @@ public sealed class HalfMatchingMiniGame : BaseMiniGame
     private Vector3 moveOffset;
     private bool isShowingTutorial;
 
-    /// <summary>A hand is to drag from one point of the viewport to another.</summary>
     public event Action<Vector2, Vector2>? OnShowTutorial;
 
     public event Action? OnHideTutorial;
@@ -36,7 +36,7 @@ public sealed class HalfMatchingMiniGame : BaseMiniGame
         objectsSpawner.SpawnObjects(objectsSpawner.pairObjectsDictionary.Count);
         objectsSpawner.OnDisabled += ObjectsSpawner_OnDisabled;
         mergePlace.OnVibrationRequested += Vibrate;
-        mergePlace.OnGainGamePointsRequested += GainGamePoints;
+        mergePlace.OnGainGamePointsRequested += (points, _) => GainGamePoints(points);
         Tweens.After(OpeningDelay, Open).For(this);
     }
 
@@ -115,7 +115,8 @@ public sealed class HalfMatchingMiniGame : BaseMiniGame
         if (InputHandler.RaycastWithMousePosition(out var hit, RayLength, moveCollider))
         {
             var area = movableArea.MoveAreaBounds;
-            targetPosition = Vector3.Clamp(hit.Point, area.Min, area.Max) with { Y = hit.Point.Y + DragHeight } + moveOffset;
+            var withinArea = Vector3.Clamp(hit.Point, area.Min, area.Max);
+            targetPosition = withinArea with { Y = hit.Point.Y + DragHeight } + moveOffset;
         }
 
         half.Body.MovePosition(Vector3.Mix(half.Body.Position, targetPosition, Clock.DeltaTime * DragSharpness));

@@ -1,7 +1,8 @@
 namespace Poppet.MiniGames.HalfMatching;
 
 /// <summary>One half of a thing: it tumbles on the table, hangs from the finger, or waits in the merge place.</summary>
-public sealed class HalfObject(int id, PairObjects pair, Collider collider, RigidBody body, MeshRenderer renderer) : Component
+public sealed class HalfObject(int id, PairObjects pair, Collider collider, RigidBody body, MeshRenderer renderer)
+    : Component
 {
     private const float MergeSeconds = 0.5f;
     private const float Swell = 1.02f;

@@ -13,7 +13,8 @@ public sealed class MergePlace : Component, ITriggerListener
 
     public event Action<HapticPattern>? OnVibrationRequested;
 
-    public event Action<int>? OnGainGamePointsRequested;
+    /// <summary>Raised with the points, and with true since they are for a match.</summary>
+    public event Action<int, bool>? OnGainGamePointsRequested;
 
     /// <summary>A half that the player brought has been thrown back.</summary>
     public event Action? OnRejected;
@@ -46,7 +47,7 @@ public sealed class MergePlace : Component, ITriggerListener
         {
             half.PutToMerger(Object.Position + Vector3.Right * offset, isOnRight: true);
             Speaker.Play(Sounds.Whoosh);
-            OnGainGamePointsRequested?.Invoke(MatchPoints);
+            OnGainGamePointsRequested?.Invoke(MatchPoints, true);
             OnVibrationRequested?.Invoke(HapticPattern.Success);
         }
         else

@@ -1,11 +1,12 @@
 using Poppet.Game.Helpers;
 using Poppet.Game.Levels;
+using Poppet.MiniGames.Shared;
 using Poppet.Utilities.Input;
 
 namespace Poppet.MiniGames.JigsawPuzzle;
 
 /// <summary>Tap two cards to swap them, until every card lies on its own slot.</summary>
-public sealed class JigsawPuzzleMiniGame : BaseMiniGame
+public class JigsawPuzzleMiniGame : BaseMiniGame
 {
     private const float RayLength = 30;
     private const float SelectedHop = 0.5f;
@@ -26,12 +27,13 @@ public sealed class JigsawPuzzleMiniGame : BaseMiniGame
     private readonly List<GameCard> gameCards = [];
     private GameCard? selectedCard;
     private GameCard tutorialCard = null!;
-    private Tween? cameraShake;
     private int lastCorrectCount;
     private bool tutorialComplete;
 
     /// <summary>So many cards are in place.</summary>
     public event Action<int>? UpdateCorrectCount;
+
+    public new event Action? HideTutorial;
 
     public IReadOnlyList<GameCard> Cards => gameCards;
 
@@ -42,25 +44,23 @@ public sealed class JigsawPuzzleMiniGame : BaseMiniGame
         return new Vector3(slot % side - side, 0, side - slot / side);
     }
 
-    /// <summary>The values from 0 in a random order, with none at its own index but perhaps the last.</summary>
-    public static int[] Shuffled(int count)
+    /// <summary>Shuffles the values from an index on, until none is at its own index but perhaps the last.</summary>
+    public static void ShuffleObjects(int[] values, int start = 0)
     {
-        int[] values = [.. Enumerable.Range(0, count)];
-        for (var start = 0; start < count - 1;)
+        while (start < values.Length - 1)
         {
-            for (var i = start; i < count; i++)
-            {
-                var other = Rng.Range(i, count);
-                (values[i], values[other]) = (values[other], values[i]);
-            }
-
-            while (start < count && values[start] != start)
+            Helper.Shuffle(new ArraySegment<int>(values)[start..]);
+            while (start < values.Length && values[start] != start)
             {
                 start++;
             }
         }
+    }
 
-        return values;
+    protected virtual void OnHideTutorial()
+    {
+        tutorialComplete = true;
+        HideTutorial?.Invoke();
     }
 
     protected override void OnMiniGamePrepare()
@@ -88,7 +88,9 @@ public sealed class JigsawPuzzleMiniGame : BaseMiniGame
 
     private void CreateCards()
     {
-        foreach (var (slot, value) in Shuffled(cardCount).Index())
+        int[] values = [.. Enumerable.Range(0, cardCount)];
+        ShuffleObjects(values);
+        foreach (var (slot, value) in values.Index())
         {
             var gameCard = container.Spawn(card().At(SlotPoint(slot)));
             gameCard.Init(value + 1, SlotPoint(value), colors[value]);
@@ -102,7 +104,7 @@ public sealed class JigsawPuzzleMiniGame : BaseMiniGame
 
     private void Tap(GameCard tapped)
     {
-        HideTutorial();
+        HideTutorial?.Invoke();
         if (selectedCard is not null && !tapped.IsSelected)
         {
             selectedCard.Move(tapped, SelectedHop).Then(CheckTutorial);
@@ -129,8 +131,7 @@ public sealed class JigsawPuzzleMiniGame : BaseMiniGame
         }
         else if (correctCount < lastCorrectCount)
         {
-            cameraShake?.Revert();
-            cameraShake = miniGameCamera.Object.ShakePosition(ShakeStrength, ShakeSeconds, vibrato: 25).Unscaled();
+            miniGameCamera.Object.Shake(ShakeStrength, ShakeSeconds, vibrato: 25).Unscaled();
             Speaker.Play(Sounds.Wrong);
         }
 
@@ -158,11 +159,5 @@ public sealed class JigsawPuzzleMiniGame : BaseMiniGame
 
         var point = selectedCard?.TargetPosition ?? tutorialCard.CurrectPosition;
         ShowTutorial(TutorialType.Tap, container.ToWorldPoint(point));
-    }
-
-    private void OnHideTutorial()
-    {
-        tutorialComplete = true;
-        HideTutorial();
     }
 }

@@ -1,16 +1,14 @@
-using Poppet.Game.Levels;
-using Poppet.Utilities.Widgets;
+using Poppet.MiniGames.Shared;
 
 namespace Poppet.MiniGames.JigsawPuzzle;
 
 /// <summary>The jigsaw's panel: a bar of the cards that are in place.</summary>
-public sealed class JigsawPuzzlelUI : BaseMiniGameUI<JigsawPuzzleMiniGame>
+public sealed class JigsawPuzzlelUI : ProgressPanel<JigsawPuzzleMiniGame>
 {
-    public GenericProgressBar progressBar = null!;
-
     protected override void OnPrepareMiniGame(JigsawPuzzleMiniGame miniGame)
     {
-        progressBar.SetFill(0, instant: true);
-        miniGame.UpdateCorrectCount += count => progressBar.SetFill((float)count / miniGame.cardCount, instant: false);
+        base.OnPrepareMiniGame(miniGame);
+        miniGame.HideTutorial += RequestHideTutorial;
+        miniGame.UpdateCorrectCount += count => ShowProgress((float)count / miniGame.cardCount);
     }
 }

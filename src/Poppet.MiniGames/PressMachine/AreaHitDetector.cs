@@ -9,6 +9,10 @@ public sealed class AreaHitDetector(AreaHitDetector.Area currentArea, FidgetCrea
         PressArea,
     }
 
+    public Area CurrentArea => currentArea;
+
+    public FidgetCreator FidgetCreator => fidgetCreator;
+
     public void ChangePlasticStatusAtCreator(Plastic plastic) =>
-        fidgetCreator.ChangePlasticStatus(plastic, isInBox: currentArea == Area.PlasticBox);
+        FidgetCreator.ChangePlasticStatus(plastic, isInBox: CurrentArea == Area.PlasticBox);
 }

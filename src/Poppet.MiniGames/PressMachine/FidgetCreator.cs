@@ -42,8 +42,15 @@ public sealed class FidgetCreator : Component
 
     public bool HasPressed { get; private set; }
 
+    public void Initialize() => CreatePlastics();
+
     public void CreatePlastics()
     {
+        if (plasticTemplates.Length == 0)
+        {
+            return;
+        }
+
         for (var i = 1; i <= plasticCount; i++)
         {
             var place = new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * plasticAreaBounds;

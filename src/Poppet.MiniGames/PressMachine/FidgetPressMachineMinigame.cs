@@ -1,47 +1,50 @@
-using Poppet.Game.Helpers;
 using Poppet.Game.Levels;
-using Poppet.Utilities.Input;
 
 namespace Poppet.MiniGames.PressMachine;
 
 /// <summary>Drag plastic pieces from their box into a press, then tap its arm to mould them into a toy.</summary>
 public sealed class FidgetPressMachineMinigame : BaseMiniGame
 {
-    private const float RayLength = 10;
     private const float WinDelay = 2;
 
-    public FidgetCreator activeCreator = null!;
+    public Func<FidgetCreator> fidgetCreatorTemplate = null!;
+    public SceneObject creatorContainer = null!;
+    public InputManager inputManager = null!;
     public LayerMask targetObjectLayer;
     public LayerMask moveAreaLayer;
 
+    /// <summary>Made as the level wakes, since the panel points at its parts before the level is prepared.</summary>
+    public FidgetCreator activeCreator = null!;
+
+    protected override void Awake() => activeCreator = creatorContainer.Spawn(fidgetCreatorTemplate());
+
+    protected override void OnEnable()
+    {
+        InputManager.OnHitObject += Touch;
+        InputManager.OnInputTargetPoint += activeCreator.MoveTo;
+        InputManager.OnMouseUp += LetGo;
+    }
+
+    protected override void OnDisable()
+    {
+        InputManager.OnHitObject -= Touch;
+        InputManager.OnInputTargetPoint -= activeCreator.MoveTo;
+        InputManager.OnMouseUp -= LetGo;
+    }
+
     protected override void OnMiniGamePrepare()
     {
+        (inputManager.targetObjectLayer, inputManager.moveAreaLayer) = (targetObjectLayer, moveAreaLayer);
+        inputManager.SetInputCamera(miniGameCamera);
         activeCreator.OnFidgetShown += () => FinishMiniGame(WinDelay);
-        activeCreator.CreatePlastics();
+        activeCreator.Initialize();
     }
 
     protected override void OnMiniGameStart()
     {
     }
 
-    protected override void Update()
-    {
-        if (InputHandler.GetMouseButtonDown()
-            && !Helper.IsPointerOverUIObject()
-            && InputHandler.RaycastWithMousePosition(out var target, RayLength, targetObjectLayer))
-        {
-            Touch(target.Object);
-        }
-
-        if (!InputHandler.GetMouseButton())
-        {
-            activeCreator.SetActivePlastic(null);
-        }
-        else if (InputHandler.RaycastWithMousePosition(out var ground, RayLength, moveAreaLayer))
-        {
-            activeCreator.MoveTo(ground.Point);
-        }
-    }
+    private void LetGo() => activeCreator.SetActivePlastic(null);
 
     private void Touch(SceneObject target)
     {

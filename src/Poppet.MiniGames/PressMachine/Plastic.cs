@@ -11,11 +11,13 @@ public sealed class Plastic : Component, ITriggerListener
     public MeshRenderer renderer = null!;
     public RigidBody rigidbody = null!;
 
-    public void SetPlasticColor(Color colour) => renderer.Tint = colour;
+    public void SetPlasticColor(Color colour) => renderer.ChangeColor(colour);
+
+    public void SetPhysicStatus(bool isOn) => rigidbody.IsKinematic = !isOn;
 
     public void PickUp()
     {
-        rigidbody.IsKinematic = true;
+        SetPhysicStatus(false);
         Object.LocalRotateTo(Quaternion.Identity, TurnSeconds);
         Speaker.Play(Rng.Pick(Sounds.Pops), volume: 0.6f);
     }
@@ -23,7 +25,7 @@ public sealed class Plastic : Component, ITriggerListener
     public void Drop()
     {
         Tweens.Kill(Object);
-        rigidbody.IsKinematic = false;
+        SetPhysicStatus(true);
         Speaker.Play(Rng.Pick(Sounds.SoftDrops));
     }
 

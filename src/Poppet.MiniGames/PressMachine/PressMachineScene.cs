@@ -30,12 +30,13 @@ public static class PressMachineScene
         var stage = new Stage(Backdrops.Sorbet, subject, Pitch);
         var game = new FidgetPressMachineMinigame
         {
-            activeCreator = Creator(visit.Pick(Toys), stage),
+            fidgetCreatorTemplate = () => Creator(visit.Pick(Toys), stage),
             targetObjectLayer = LayerMask.Of(TargetLayer),
             moveAreaLayer = LayerMask.Of(MoveAreaLayer),
         };
         return game.StagedOn(stage).With(
-            game.activeCreator,
+            game.creatorContainer = new SceneObject("Machine"),
+            game.inputManager = new InputManager(),
             new BoxCollider(20, 0, 20) { IsTrigger = true }.At(0, RimHeight + 0.04f, 0).OnLayer(MoveAreaLayer));
     }
 

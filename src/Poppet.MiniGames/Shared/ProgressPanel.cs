@@ -17,5 +17,5 @@ public class ProgressPanel<TGame> : BaseMiniGameUI<TGame>
 
     protected override void OnFinishGame(TGame miniGame) => miniGame.OnProgressChanged -= ShowProgress;
 
-    private void ShowProgress(float progress) => progressBar.SetFill(progress, instant: false);
+    protected void ShowProgress(float progress) => progressBar.SetFill(progress, instant: false);
 }

@@ -25,7 +25,6 @@ public sealed class StickerDecorationMiniGame : BaseMiniGame
     private Vector3[] stickerFinalPositions = [];
     private int[] stickerMaterialRenderQueues = [];
     private RayHit grab;
-    private StickerInfo? activeStickerInfo;
     private bool hasWrongOrder;
     private int levelRequiredStickerIndex;
 
@@ -34,11 +33,15 @@ public sealed class StickerDecorationMiniGame : BaseMiniGame
 
     public bool IsInputEnabled { get; private set; }
 
+    /// <summary>The sticker under the finger, if any.</summary>
+    public StickerInfo? ActiveStickerInfo { get; private set; }
+
     protected override void Awake()
     {
         ChooseRandomStickers();
         CreateReferenceSticker();
-        stickerMaterialRenderQueues = Array.ConvertAll(stickerInfos, info => info.sticker.stickerMeshRenderer.Material.Order);
+        stickerMaterialRenderQueues =
+            Array.ConvertAll(stickerInfos, info => info.sticker.stickerMeshRenderer.Material.Order);
         stickerFinalPositions = Array.ConvertAll(stickerInfos, info => info.sticker.Object.Position);
 
         var places = Array.ConvertAll(stickerInfos, info => info.startPos.Position);
@@ -69,7 +72,7 @@ public sealed class StickerDecorationMiniGame : BaseMiniGame
 
         if (!InputHandler.GetMouseButton())
         {
-            activeStickerInfo = null;
+            ActiveStickerInfo = null;
         }
         else if (!Helper.IsPointerOverUIObject())
         {
@@ -85,9 +88,9 @@ public sealed class StickerDecorationMiniGame : BaseMiniGame
             Grab(ray);
         }
 
-        if (activeStickerInfo is not null && ray.MeetPlane(grab.Point, Vector3.Back) is { } point)
+        if (ActiveStickerInfo is not null && ray.MeetPlane(grab.Point, Vector3.Back) is { } point)
         {
-            activeStickerInfo.sticker.HandleInput(point);
+            ActiveStickerInfo.sticker.HandleInput(point);
         }
     }
 
@@ -97,7 +100,7 @@ public sealed class StickerDecorationMiniGame : BaseMiniGame
             && grab.Object.GetInParent<Sticker>() is { } sticker
             && stickerInfos[GetIndexOfSticker(sticker)] is { isUnsticked: false } info)
         {
-            activeStickerInfo = info;
+            ActiveStickerInfo = info;
             Vibrate(HapticPattern.LightImpact);
             HideTutorial();
         }
@@ -144,7 +147,7 @@ public sealed class StickerDecorationMiniGame : BaseMiniGame
     {
         stickerInfos[index].sticker.StartUnstickSticker();
         stickerInfos[index].isUnsticked = true;
-        activeStickerInfo = null;
+        ActiveStickerInfo = null;
         Vibrate(HapticPattern.Success);
         hasWrongOrder |= index != levelRequiredStickerIndex;
 

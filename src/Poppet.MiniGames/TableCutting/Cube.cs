@@ -21,6 +21,16 @@ public sealed class Cube : Component, ITriggerListener
 
     public void SetColor(Color colour) => thisRenderer.Tint = colour;
 
+    public void Release(Vector3 force)
+    {
+        IsReleased = true;
+        removalTime = Clock.Time + SecondsToRemoval;
+        thisRigidbody.IsKinematic = false;
+        thisRigidbody.AddForce(force);
+        thisRigidbody.AngularVelocity = Rng.InsideUnitSphere * FastestTumble;
+        OnReleased?.Invoke();
+    }
+
     public void OnTriggerEnter(Collider other)
     {
         if (!IsReleased && other.Object.Tag == RodTag)
@@ -35,15 +45,5 @@ public sealed class Cube : Component, ITriggerListener
         {
             Object.SetActive(false);
         }
-    }
-
-    private void Release(Vector3 force)
-    {
-        IsReleased = true;
-        removalTime = Clock.Time + SecondsToRemoval;
-        thisRigidbody.IsKinematic = false;
-        thisRigidbody.AddForce(force);
-        thisRigidbody.AngularVelocity = Rng.InsideUnitSphere * FastestTumble;
-        OnReleased?.Invoke();
     }
 }

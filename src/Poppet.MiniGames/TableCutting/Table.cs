@@ -25,16 +25,26 @@ public sealed class Table : Component
 
     public IReadOnlyList<Cube> Cubes => cubes;
 
+    /// <summary>The picture's width and height in pixels.</summary>
+    public Vector2 TableSize { get; private set; }
+
     public void Init(TablePair pair)
     {
         var picture = pair.TableTexture;
         background.Sprite = pair.Background;
-
-        var scale = StandardSide / Math.Max(picture.Width, picture.Height);
-        this.Scaled(scale).At(Object.LocalPosition with { X = -0.5f * picture.Width * cubeSize * scale });
-        ruler.LocalPosition = new Vector3(-RulerGap, picture.Height * cubeSize + RulerGap, 0);
+        TableSize = new Vector2(picture.Width, picture.Height);
+        SetTable();
+        SetRuler();
         CreateTable(picture);
     }
+
+    private void SetTable()
+    {
+        var scale = StandardSide / MathF.Max(TableSize.X, TableSize.Y);
+        this.Scaled(scale).At(Object.LocalPosition with { X = -0.5f * TableSize.X * cubeSize * scale });
+    }
+
+    private void SetRuler() => ruler.At(-RulerGap, TableSize.Y * cubeSize + RulerGap, 0);
 
     private void CreateTable(Texture picture)
     {

@@ -16,6 +16,10 @@ public sealed class TableCuttingMiniGame : BaseMiniGame
     public IReadOnlyList<TablePair> tables = [];
     public Collider moveAreaCollider = null!;
 
+    /// <summary>Builds the picture at <see cref="tableIndex"/> in place of a random one.</summary>
+    public bool isActiveTesting;
+    public int tableIndex;
+
     /// <summary>The rod stays in this box, so that it cannot be dragged out of sight.</summary>
     public Bounds reach;
 
@@ -26,7 +30,8 @@ public sealed class TableCuttingMiniGame : BaseMiniGame
 
     protected override void OnMiniGamePrepare()
     {
-        table.Init(Picture = Rng.Pick(tables));
+        Picture = isActiveTesting ? tables[tableIndex] : Rng.Pick(tables);
+        table.Init(Picture);
         table.OnTableCleaned += Table_OnTableCleaned;
         table.OnCubeReleased += Table_OnCubeReleased;
         targetPosition = table.ruler.Position;

@@ -73,13 +73,9 @@ public static class TableCuttingScene
             game.moveAreaCollider = new BoxCollider(40, 40, 0) { IsTrigger = true }.At(Middle));
     }
 
-    public static ProgressPanel<TableCuttingMiniGame> Panel()
+    public static TableCuttingUI Panel()
     {
-        var panel = new ProgressPanel<TableCuttingMiniGame>
-        {
-            localizedKey = "KnockOffEveryCube",
-            genericTutorialType = TutorialType.Drag,
-        };
+        var panel = new TableCuttingUI { localizedKey = "KnockOffEveryCube", genericTutorialType = TutorialType.Drag };
         return panel.With(panel.progressBar = LevelControls.ProgressBar());
     }
 

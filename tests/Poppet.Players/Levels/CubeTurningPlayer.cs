@@ -12,7 +12,7 @@ public sealed class CubeTurningPlayer() : LevelPlayer<CubeTurningMiniGame>(306)
         for (var taps = 0; taps < MostTaps && level.IsPrepared; taps++)
         {
             game.Pass(0.6f);
-            game.Tap(game.ScreenPointOf(level.cubes.First(cube => cube.ShownSide != level.TargetSide)));
+            game.Tap(game.ScreenPointOf(level.cubes.First(cube => cube.side != level.TargetSide)));
         }
     }
 }
