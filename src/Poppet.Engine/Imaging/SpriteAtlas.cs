@@ -16,7 +16,7 @@ internal sealed class SpriteAtlas
     private const int PageWidth = 2048;
     private const int PageHeight = 1024;
     private const int FewestPages = 3;
-    private const int FewestFramesPerPage = 5;
+    private const int FewestFramesPerPage = 3;
     private const int MostPixelsPerSprite = 1 << 20;
     private const int Gutter = 2;
     private const int ShelfStep = 16;
@@ -31,6 +31,7 @@ internal sealed class SpriteAtlas
     // The page being filled comes first, then an empty one, then the full ones from the oldest on.
     private readonly List<Texture> pages = [.. Enumerable.Range(0, FewestPages).Select(_ => NewPage())];
     private int lastTurnFrame = -FewestFramesPerPage;
+    private int hastyTurns;
 
     /// <summary>Finds or paints a sprite that is about to be shown at so many real pixels per unit.</summary>
     public SpriteRegion Find(Sprite sprite, float pixelsPerUnit)
@@ -110,10 +111,18 @@ internal sealed class SpriteAtlas
 
     private void TurnPage()
     {
-        // Pages that fill this fast are too few for what is on show, and this frame may still draw from the empty one.
-        if (Graphics.FramesDrawn - lastTurnFrame < FewestFramesPerPage)
+        var frames = Graphics.FramesDrawn - lastTurnFrame;
+        hastyTurns = frames < FewestFramesPerPage ? hastyTurns + 1 : 0;
+        if (hastyTurns == pages.Count)
         {
+            // A whole round in a moment: the pages are too few for what is on show.
             pages.Insert(1, NewPage());
+            hastyTurns = 0;
+        }
+        else if (frames == 0)
+        {
+            // This frame may still draw from the page that it has just forgotten.
+            pages[1] = NewPage();
         }
 
         pages.Add(pages[0]);

@@ -123,13 +123,28 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
         {
             Graphics.Render(this);
             var (page, uv) = atlas.Find(kept, 0.5f);
-            pages.Add(atlas.Find(new Sprite(600, 600, Paint), 0.5f).Texture!);
+            pages.Add(atlas.Find(new Sprite(400, 400, Paint), 0.5f).Texture!);
 
             var middle = uv.Center * page!.Size;
             Assert.Equal(Color.White, page.GetPixel((int)middle.X, (int)middle.Y));
         }
 
         Assert.Equal(3, pages.Count);
+    }
+
+    [Fact]
+    public void The_atlas_grows_until_a_crowded_screen_is_no_longer_painted_in_every_frame()
+    {
+        var atlas = new SpriteAtlas();
+        var crowd = Enumerable.Range(0, 8).Select(_ => new Sprite(1000, 1000, Paint)).ToList();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            paintings = 0;
+            Graphics.Render(this);
+            crowd.ForEach(sprite => atlas.Find(sprite, 0.5f));
+        }
+
+        Assert.Equal(0, paintings);
     }
 
     [Fact]
