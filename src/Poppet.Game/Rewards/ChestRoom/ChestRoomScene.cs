@@ -100,8 +100,8 @@ public static class ChestRoomScene
         buttons.rewardedKeyCountText = buttons.rewardedButton.Label!.Stretched(new Edges(190, 26, 230, 10));
         return buttons.Sized(Screen.Width, 420).With(
             new CanvasGroup(),
-            buttons.rewardedButton.With(Theme.Picture(KeyPicture, 140).At(140, 8)).At(0, 80),
-            buttons.noThanksButton = Localized.QuietButton("NoThanks").At(0, -90),
+            buttons.rewardedButton.With(Theme.Picture(KeyPicture, 140).At(140, 8)).At(-180, 80),
+            buttons.noThanksButton = Localized.QuietButton("NoThanks").Wide(340).At(330, 80),
             buttons.continueButton = Localized.Button("LeaveChestRoom").At(0, 40));
     }
 }

@@ -8,8 +8,9 @@ namespace Poppet.Game.Rewards.GiftBox;
 /// <summary>The look of the gift box screen.</summary>
 public static class GiftBoxView
 {
-    private const float GiftRow = 130;
-    private const float ButtonRow = -640;
+    private const float GiftRow = 160;
+    private const float ButtonRow = -590;
+    private const float DeclineRow = -745;
     private const float PictureSize = 560;
 
     private static Sprite BoxPicture =>
@@ -32,9 +33,9 @@ public static class GiftBoxView
             panel.confettiEffect = WidgetKit.Confetti(),
             Localized.Ribbon("LevelCompleted").At(0, 620).PoppingIn(panel),
             panel.giftBox2dVisual = FillingBox(panel).At(0, GiftRow),
-            panel.coinRewardField = Coins(panel).At(0, -330),
+            panel.coinRewardField = Coins(panel).At(0, -290),
             Offers(panel).At(0, ButtonRow),
-            panel.noThanksButton = WidgetKit.NoThanks(Localized.QuietButton("NoThanks")).At(0, -820),
+            panel.noThanksButton = WidgetKit.NoThanks(Localized.QuietButton("NoThanks")).At(0, DeclineRow),
             Gifts(panel).At(0, GiftRow));
     }
 
