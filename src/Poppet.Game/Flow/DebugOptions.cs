@@ -61,8 +61,12 @@ public sealed class DebugOptions
     }
 
     [Category(Rewards)]
-    public void AddMoney() =>
-        Game.gameData.AddCurrencyWithScreenPos(MoinAmount, Vector2.Zero, extraScale: 0, exactParticleCount: 0);
+    public void AddMoney()
+    {
+        // A negative amount takes coins away, but no more than there are.
+        var amount = Math.Max(MoinAmount, -Game.gameData.Currency);
+        Game.gameData.AddCurrencyWithScreenPos(amount, Vector2.Zero, extraScale: 0, exactParticleCount: 0);
+    }
 
     [Category(Rewards)]
     public void UnlockAllFidgets() => Game.fidgetCollectionManager.UnlockAllFidgetsForTesting();

@@ -32,6 +32,9 @@ public sealed class GameManager : Component
 
     private readonly SaveManager saveManager = new();
 
+    /// <summary>The level whose outcome counts. One that the debug panel is replacing may still report its own.</summary>
+    private BaseMiniGame? levelInPlay;
+
     static GameManager() => ProcessState.OnReset(() => Instance = null!);
 
     /// <summary>The old state, the new one, and what the subscriber must run while the screen is covered.</summary>
@@ -169,6 +172,7 @@ public sealed class GameManager : Component
     {
         var oldState = CurrentGameState;
         CurrentGameState = newState;
+        levelInPlay = null;
         OnGameStateChanged?.Invoke(oldState, newState, fadeAction);
     }
 
@@ -188,6 +192,7 @@ public sealed class GameManager : Component
             return;
         }
 
+        levelInPlay = level;
         InputHandler.SetGameCamera(level.miniGameCamera);
         miniGameController.PrepareLevel();
         if (IsLevelTesting)
@@ -219,6 +224,11 @@ public sealed class GameManager : Component
 
     private void FinishContinue(BaseMiniGame miniGame)
     {
+        if (miniGame != levelInPlay)
+        {
+            return;
+        }
+
         var hasFinishScreen = miniGame.miniGameType == MiniGameType.Regular;
         if (hasFinishScreen)
         {
@@ -236,6 +246,11 @@ public sealed class GameManager : Component
 
     private void FailedContinue(BaseMiniGame miniGame)
     {
+        if (miniGame != levelInPlay)
+        {
+            return;
+        }
+
         ChangeCurrentGameState(GameState.Lose);
         LogLevel(miniGame.ID, LevelStatus.Fail, miniGame.LevelTime);
         SaveGame();

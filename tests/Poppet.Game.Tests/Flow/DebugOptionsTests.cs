@@ -23,6 +23,32 @@ public sealed class DebugOptionsTests
     }
 
     [Fact]
+    public void A_negative_amount_takes_no_more_coins_than_there_are()
+    {
+        using var game = TestGame.Start("2");
+
+        new DebugOptions { MoinAmount = -700 }.AddMoney();
+
+        Assert.Equal(0, game.Coins);
+    }
+
+    [Fact]
+    public void A_level_that_is_reset_while_it_celebrates_is_not_counted_behind_the_new_one()
+    {
+        using var game = TestGame.Start("2");
+        var before = game.Level;
+        LevelPlayer.For(2).Win(game);
+        game.Type(Key.F1);
+
+        game.Tap(nameof(DebugOptions.ResetLevel));
+        game.Pass(5);
+        game.Type(Key.F1);
+        game.Until("the level anew", () => game.Level != before);
+
+        Assert.Equal((GameState.Gameplay, 0, 500), (game.State, game.LevelIndex, game.Coins));
+    }
+
+    [Fact]
     public void Resetting_builds_the_level_under_test_in_place_of_the_current_one()
     {
         using var game = TestGame.Start("2");
