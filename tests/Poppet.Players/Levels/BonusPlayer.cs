@@ -23,7 +23,11 @@ public sealed class BonusPlayer() : LevelPlayer<FidgetBonusLevelMiniGame>(507)
 
     protected override void Win(TestGame game, FidgetBonusLevelMiniGame level)
     {
-        Rub(game);
+        if (World.Find<FidgetBonusLevelFinishPanel>() is not { content.ActiveSelf: true })
+        {
+            Rub(game);
+        }
+
         game.Tap("No thanks");
     }
 }

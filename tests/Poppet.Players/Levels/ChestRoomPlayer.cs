@@ -22,7 +22,7 @@ public sealed class ChestRoomPlayer() : LevelPlayer<ChestRoomMiniGame>(504)
 
     protected override void Win(TestGame game, ChestRoomMiniGame level)
     {
-        OpenChests(game, level.chestRoomPanel.keysPanel.TotalKeyCount);
+        OpenChests(game, level.chestRoomPanel.keysPanel.AvailableKeyCount);
         game.Pass(2);
         game.Tap(level.chestRoomPanel.buttonsPanel.noThanksButton);
     }

@@ -26,10 +26,17 @@ public sealed class CupStackingPlayer() : LevelPlayer<CupStackingMiniGame>(12)
 
     protected override void Win(TestGame game, CupStackingMiniGame level)
     {
-        for (var i = level.cups.Count - 1; i > 0; i--)
+        var cups = level.cups.FindAll(cup => !cup.IsStacked);
+        if (cups.Find(cup => cup.meshRenderer.Material == cup.OutlinedMaterial) is { } raised)
+        {
+            game.Tap(MiddleOf(game, raised));
+            game.Pass(ThinkingSeconds);
+        }
+
+        for (var i = cups.Count - 1; i > 0; i--)
         {
             Action<TestGame, Cup, Cup> move = i % 2 == 1 ? DragInto : TapInto;
-            move(game, level.cups[i], level.cups[i - 1]);
+            move(game, cups[i], cups[i - 1]);
             game.Pass(ThinkingSeconds);
         }
     }

@@ -21,7 +21,11 @@ public sealed class FortuneWheelPlayer() : LevelPlayer<FortuneWheelMiniGame>(506
 
     protected override void Win(TestGame game, FortuneWheelMiniGame level)
     {
-        game.Tap(game.ScreenPointOf(level.SpinButtonAnimation));
+        if (level.AvailableSpinCount > 0)
+        {
+            game.Tap(game.ScreenPointOf(level.SpinButtonAnimation));
+        }
+
         ClaimUntil(game, "the way out", () => level.NoThanksButton.ActiveSelf);
         game.Pass(0.4f);
         game.Tap(game.ScreenPointOf(level.NoThanksButton));

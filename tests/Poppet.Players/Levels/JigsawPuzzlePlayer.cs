@@ -6,6 +6,11 @@ public sealed class JigsawPuzzlePlayer() : LevelPlayer<JigsawPuzzleMiniGame>(303
 {
     protected override void Win(TestGame game, JigsawPuzzleMiniGame level)
     {
+        if (level.Cards.FirstOrDefault(card => card.IsSelected) is { } raised)
+        {
+            game.Tap(game.ScreenPointOf(raised));
+        }
+
         foreach (var card in level.Cards.OrderBy(card => card.cardText.Text).Where(card => !card.IsOnCorrectPosition))
         {
             game.Pass(1.2f);

@@ -13,14 +13,13 @@ public sealed class StickerDecorationPlayer() : LevelPlayer<StickerDecorationMin
         PeelAll(game, [infos[1], infos[0], .. infos[2..]]);
     }
 
-    /// <summary>Pulls a sticker off by its bottom left corner, and waits until it is placed.</summary>
+    /// <summary>Pulls a sticker off by its flap, or else its bottom left corner, and waits until it is placed.</summary>
     public static void Peel(TestGame game, StickerDecorationMiniGame.StickerInfo info)
     {
         var middle = info.sticker.Object.Position;
-        game.Drag(
-            game.ScreenPointOf(middle + new Vector3(-0.2f, -0.2f, 0)),
-            game.ScreenPointOf(middle + new Vector3(0.7f, 0.5f, 0)),
-            seconds: 0.8f);
+        var fold = info.sticker.Fold;
+        var pull = (fold.Depth > 0 ? -fold.Direction : Vector2.One.Normalized).WithZ(0);
+        game.Drag(game.ScreenPointOf(middle - pull * 0.28f), game.ScreenPointOf(middle + pull * 0.86f), seconds: 0.8f);
         game.Until("the sticker to be placed", () => info.isUnsticked, withinSeconds: 2);
     }
 
@@ -28,7 +27,7 @@ public sealed class StickerDecorationPlayer() : LevelPlayer<StickerDecorationMin
 
     private static void PeelAll(TestGame game, StickerDecorationMiniGame.StickerInfo[] infos)
     {
-        foreach (var info in infos)
+        foreach (var info in infos.Where(info => !info.isUnsticked))
         {
             game.Pass(0.8f);
             Peel(game, info);

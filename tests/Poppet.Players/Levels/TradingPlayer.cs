@@ -15,6 +15,7 @@ public sealed class TradingPlayer() : LevelPlayer<FidgetTradingRemasteredMiniGam
     private const float FairQuality = 0.5f;
 
     private const float ThinkSeconds = 0.5f;
+    private const float AboveTheBanner = 160;
 
     public override float BestMoment => 0.5f;
 
@@ -68,7 +69,7 @@ public sealed class TradingPlayer() : LevelPlayer<FidgetTradingRemasteredMiniGam
         {
             if (Panel.tutorialTapWidget.IsRunning)
             {
-                game.Tap(Panel.tutorialTapWidget.Element.ScreenCenter);
+                game.Tap(HintedPoint());
             }
             else if (level.LastAction == FidgetTradingAction.Trade || level.DealQuality < FairQuality || !Throw(game))
             {
@@ -80,6 +81,10 @@ public sealed class TradingPlayer() : LevelPlayer<FidgetTradingRemasteredMiniGam
     }
 
     private static FidgetTradingRemasteredMiniGame Table(TestGame game) => (FidgetTradingRemasteredMiniGame)game.Level;
+
+    // The hand points at the lower edge of a cell, which a banner may cover.
+    private static Vector2 HintedPoint() =>
+        Vector2.Max(Panel.tutorialTapWidget.Element.ScreenCenter, new Vector2(0, AboveTheBanner));
 
     private static bool ThrowFromRow(TestGame game)
     {

@@ -93,7 +93,7 @@ public sealed class ShowcaseTests
         game.Step(2);
         Assert.Equal(!isPermanent && !autoClose, game.CanTap("Back"));
 
-        PlayOneTurn(game);
+        game.PlayWithShownToy();
         game.Until("the advert", () => game.ShowsInterstitial, withinSeconds: 15);
         var end = Clock.Time + 5;
         game.PastAdvertsUntil("the adverts to end", () => Clock.Time > end);
@@ -173,24 +173,6 @@ public sealed class ShowcaseTests
         game.OpenCollection(tab);
         game.Step(2);
         return game;
-    }
-
-    private static void PlayOneTurn(TestGame game)
-    {
-        switch (game.Showcase.OpenStage!.Toy)
-        {
-            case BubbleFidget popIt:
-                game.PopAll(popIt.Bubbles);
-                break;
-            case SpinnerFidget:
-                Flick(game, default, new Vector2(220, 0));
-                break;
-            default:
-                game.Press(game.ShownToyPoint);
-                game.Pass(5.2f);
-                game.Release();
-                break;
-        }
     }
 
     private static void Flick(TestGame game, Vector2 offset, Vector2 step, int framesStill = 0)

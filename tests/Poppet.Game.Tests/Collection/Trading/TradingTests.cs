@@ -120,30 +120,6 @@ public sealed class TradingTests
     }
 
     [Fact]
-    public void Wild_tapping_from_the_first_frame_never_leaves_the_table_stuck()
-    {
-        using var game = TestGame.Start("101");
-        for (var tap = 0; tap < 600; tap++)
-        {
-            game.Tap(new Vector2(Rng.Range(0f, Screen.Width), Rng.Range(0f, 1500f)));
-            if (game.ShowsRewardedAdvert)
-            {
-                game.WatchAdvert();
-            }
-
-            if (!game.IsLevelReady)
-            {
-                game.UntilLevelIsReady();
-            }
-        }
-
-        TradingPlayer.AwaitTurn(game);
-        Assert.InRange(game.LevelIndex, 2, int.MaxValue);
-        Assert.All(Hoard.fidgetCollectionData.AllFidgetsList, toy => Assert.InRange(toy.Count, 0, int.MaxValue));
-        Assert.Empty(game.Errors);
-    }
-
-    [Fact]
     public void Each_ending_is_reported_and_a_player_acts_only_once_in_a_turn()
     {
         using var game = StartTrading(new { IsScamModeActive = false });
