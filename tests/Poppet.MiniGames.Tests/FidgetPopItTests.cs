@@ -39,6 +39,17 @@ public sealed class FidgetPopItTests : IDisposable
     }
 
     [Fact]
+    public void A_stroke_too_fast_for_the_frames_still_pops_its_whole_row_one_bubble_a_frame()
+    {
+        game.Tap(game.ScreenPointOf(Level.Items[0]));
+        game.Flick(game.ScreenPointOf(Level.Items[0]), game.ScreenPointOf(Level.Items[5]), seconds: 0.02f);
+        Assert.InRange(Level.Progress, 2 / 36f, 4 / 36f);
+
+        game.Pass(0.1f);
+        Assert.Equal(6 / 36f, Level.Progress);
+    }
+
+    [Fact]
     public void The_hand_points_at_the_shining_bubble_and_returns_two_seconds_after_a_pop()
     {
         var shining = Assert.Single(Level.Items, bubble => bubble.IsShining);

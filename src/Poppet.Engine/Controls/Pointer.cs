@@ -19,8 +19,12 @@ public readonly record struct PointerState(TouchPhase Phase, Vector2 Position, V
 /// <summary>The mouse, which is also the one finger. A touch that a <see cref="Modal"/> view meets is swallowed.</summary>
 public static class Pointer
 {
+    /// <summary>A click shakes the mouse, so a touch rests where it began until it has gone this many pixels.</summary>
+    private const float Slop = 10;
+
     private static readonly Queue<HostEvent> Waiting = [];
 
+    private static bool isResting;
     private static TouchPhase phaseBehindModals;
     private static SceneObject? shieldedFromThisTouch;
 
@@ -92,6 +96,13 @@ public static class Pointer
                 (HostEventKind.PointerReleased, TouchPhase.Held) => TouchPhase.Ended,
                 _ => phase,
             };
+        }
+
+        isResting = phase == TouchPhase.Began
+            || (isResting && last.IsDown && Vector2.Distance(position, last.Position) < Slop);
+        if (isResting && last.IsDown)
+        {
+            position = last.Position;
         }
 
         return new PointerState(phase, position, phase == TouchPhase.Began ? default : position - last.Position, wheel);

@@ -41,6 +41,7 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
     private List<BubbleExtended> selectedBubbles = [];
     private Color[] allColor = [];
     private SceneObject fidgetTransform = null!;
+    private FingerPath fingerPath = null!;
     private SceneObject? startItem;
     private Type gameType;
     private int currentColorCount;
@@ -90,6 +91,7 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
     protected override void Start()
     {
         CreateBubbles();
+        fingerPath = new FingerPath(LayerMask.Of(Bubble.Layer), RayLength, Touch, LetGo);
         allColor = [.. bubbleExtendeds.Select(bubble => bubble.InitialColor).Distinct()];
         OnInitializePanel?.Invoke(allColor, interactable);
         GetCurrentColor(0);
@@ -99,25 +101,9 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
 
     protected override void Update()
     {
-        if (!hasStarted)
+        if (hasStarted)
         {
-            return;
-        }
-
-        if (InputHandler.GetMouseButtonUp())
-        {
-            fidgetTransform.LocalRotateTo(InitialEulerAngle, TiltSeconds);
-        }
-        else if (GetSelectedBubble() is { } bubble)
-        {
-            if (gameType == Type.Paint && selectedBubbles.Remove(bubble))
-            {
-                Paint(bubble);
-            }
-            else if (gameType == Type.Pop && bubbleExtendeds.Remove(bubble))
-            {
-                Pop(bubble);
-            }
+            fingerPath.Follow();
         }
     }
 
@@ -144,17 +130,30 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
         OnColorSelected?.Invoke(index);
     }
 
-    /// <summary>The bubble under the finger, towards which the fidget is tilted.</summary>
-    private BubbleExtended? GetSelectedBubble()
+    private bool Touch(RayHit hit)
     {
-        if (!InputHandler.RaycastWithMousePosition(out var hit, RayLength, LayerMask.Of(Bubble.Layer)))
+        if (hit.Object.GetInChildren<BubbleExtended>() is not { } bubble)
         {
-            return null;
+            return false;
         }
 
         RotatePopIt(hit.Point);
-        return hit.Object.GetInChildren<BubbleExtended>();
+        if (gameType == Type.Paint && selectedBubbles.Remove(bubble))
+        {
+            Paint(bubble);
+            return true;
+        }
+
+        if (gameType == Type.Pop && bubbleExtendeds.Remove(bubble))
+        {
+            Pop(bubble);
+            return true;
+        }
+
+        return false;
     }
+
+    private void LetGo() => fidgetTransform.LocalRotateTo(InitialEulerAngle, TiltSeconds);
 
     private void RotatePopIt(Vector3 point)
     {
@@ -180,6 +179,7 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
 
     private void EndPainting()
     {
+        fingerPath.Clear();
         gameType = Type.Pop;
         bubbleExtendeds.ForEach(bubble => bubble.SetToPop());
         OnLevelModeChange?.Invoke();

@@ -22,6 +22,7 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
     public float rotateStrength;
 
     private SceneObject popItOfLevel = null!;
+    private FingerPath fingerPath = null!;
     private Vector3 initialEulerAngle;
     private int poppedItemCount;
     private bool isStarted;
@@ -47,6 +48,7 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
         popItOfLevel = popItCameraFrontPos.Children[0];
         initialEulerAngle = popItOfLevel.LocalEulerAngles;
         Items = popItOfLevel.Children[0].GetAllInChildren<TItem>();
+        fingerPath = new FingerPath(popItLayer, RayLength, Touch, LetGo);
     }
 
     protected override void OnMiniGameStart() => isStarted = true;
@@ -59,15 +61,7 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
         }
 
         UpdateHint();
-        if (InputHandler.GetMouseButton())
-        {
-            PressUnderFinger();
-        }
-        else if (InputHandler.GetMouseButtonUp() && isPressed)
-        {
-            isPressed = false;
-            ReturnToRest();
-        }
+        fingerPath.Follow();
     }
 
     protected override void OnDestroy() => Tweens.Kill(popItOfLevel);
@@ -90,14 +84,25 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
         OnAllPopped?.Invoke();
     }
 
-    private void PressUnderFinger()
+    private bool Touch(RayHit hit)
     {
-        if (InputHandler.RaycastWithMousePosition(out var hit, RayLength, popItLayer)
-            && hit.Object.GetInParent<TItem>() is { } item)
+        var poppedBefore = poppedItemCount;
+        if (hit.Object.GetInParent<TItem>() is { } item)
         {
             isPressed = true;
             RotatePopIt(item.Object.Position);
             Press(item);
+        }
+
+        return poppedItemCount > poppedBefore;
+    }
+
+    private void LetGo()
+    {
+        if (isPressed)
+        {
+            isPressed = false;
+            ReturnToRest();
         }
     }
 

@@ -22,6 +22,26 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_shaky_click_does_not_move_but_a_drag_is_followed_to_the_pixel()
+    {
+        var start = Screen.Center;
+        world.Press(start);
+        Assert.Equal(start, After(HostEventKind.PointerMoved, 4));
+        Assert.Equal(start, After(HostEventKind.PointerReleased, 6));
+
+        world.Press(start);
+        Assert.Equal(start + new Vector2(12), After(HostEventKind.PointerMoved, 12));
+        Assert.Equal(start + new Vector2(13), After(HostEventKind.PointerMoved, 13));
+
+        Vector2 After(HostEventKind kind, float offset)
+        {
+            world.Host.Post(new HostEvent(kind, start + new Vector2(offset)));
+            world.Step();
+            return Pointer.Position;
+        }
+    }
+
+    [Fact]
     public void A_modal_view_ends_the_touch_and_swallows_the_one_that_closes_it()
     {
         world.Press(Screen.Center);

@@ -38,6 +38,7 @@ public sealed class FidgetBonusLevelMiniGame : BaseMiniGame
 
     private readonly Queue<Bubble> popitList = [];
     private readonly Sway sway = new();
+    private FingerPath fingerPath = null!;
     private float bonusLevelTime;
     private bool timingStart;
 
@@ -90,6 +91,7 @@ public sealed class FidgetBonusLevelMiniGame : BaseMiniGame
     protected override void Awake()
     {
         HasCustomFinishPanel = true;
+        fingerPath = new FingerPath(bubbleLayer, RayLength, Touch);
         trailDistanceFromCamera += Vector3.Distance(fidget.Position, miniGameCamera.Object.Position);
     }
 
@@ -110,6 +112,7 @@ public sealed class FidgetBonusLevelMiniGame : BaseMiniGame
         if (CurrentTiming > bonusLevelTime)
         {
             timingStart = false;
+            fingerPath.Clear();
             trailObj.SetActive(false);
             sway.Begin(fidget, initialEulerAngle, SettleSeconds, initialEulerAngle, UntiltSeconds);
             OnCustomFinish?.Invoke();
@@ -135,24 +138,31 @@ public sealed class FidgetBonusLevelMiniGame : BaseMiniGame
         {
             var finger = InputHandler.GetMousePosition().XY;
             inputTrail.Position = miniGameCamera.ScreenToWorld(finger.WithZ(trailDistanceFromCamera));
-            if (PhysicsWorld.Raycast(miniGameCamera.ScreenRay(finger), out var hit, RayLength, bubbleLayer)
-                && hit.Object.Get<BonusLevelBubble>() is { } bubble)
-            {
-                Press(bubble, finger);
-                RotatePopIt(hit.Point);
-            }
         }
 
         trailObj.SetActive(isHeld);
+        fingerPath.Follow();
     }
 
-    private void Press(Bubble bubble, Vector2 screenPoint)
+    private bool Touch(RayHit hit)
     {
-        if (bubble.Status != Bubble.BubbleStatus.Ready)
+        if (hit.Object.Get<BonusLevelBubble>() is not { } bubble)
         {
-            return;
+            return false;
         }
 
+        RotatePopIt(hit.Point);
+        if (bubble.Status != Bubble.BubbleStatus.Ready)
+        {
+            return false;
+        }
+
+        Pop(bubble, miniGameCamera.WorldToScreen(hit.Point).XY);
+        return true;
+    }
+
+    private void Pop(Bubble bubble, Vector2 screenPoint)
+    {
         popitList.Enqueue(bubble);
         Tweens.After(popedAgainTime, () => popitList.Dequeue().Unpop()).For(this);
         bubble.Pop();

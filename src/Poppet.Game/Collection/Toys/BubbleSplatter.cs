@@ -9,44 +9,33 @@ public sealed class BubbleSplatter : Component
     public bool autoStart;
 
     private readonly List<BubbleFidget> hitBubbleFidgetList = [];
+    private FingerPath fingerPath = null!;
     private bool canPlay;
 
     public void SetAsPlayable() => canPlay = true;
+
+    protected override void Awake() => fingerPath = new FingerPath(bubbleLayer, int.MaxValue, Touch, LetGo);
 
     // A level may make the splatter playable in the very frame that builds it, before it has started.
     protected override void Start() => canPlay |= autoStart;
 
     protected override void Update()
     {
-        if (!canPlay)
+        if (canPlay)
         {
-            return;
-        }
-
-        if (InputHandler.GetMouseButton())
-        {
-            PopUnderFinger();
-        }
-        else if (InputHandler.GetMouseButtonUp())
-        {
-            hitBubbleFidgetList.ForEach(static fidget => fidget.ResetHitRotation());
-            hitBubbleFidgetList.Clear();
+            fingerPath.Follow();
         }
     }
 
-    private void PopUnderFinger()
+    private bool Touch(RayHit hit)
     {
-        if (!InputHandler.RaycastWithMousePosition(out var hit, int.MaxValue, bubbleLayer)
-            || hit.Object.Get<Bubble>() is not { } bubble)
+        if (hit.Object.Get<Bubble>() is not { } bubble)
         {
-            return;
+            return false;
         }
 
-        if (bubble.Status == Bubble.BubbleStatus.Ready)
-        {
-            bubble.Pop();
-        }
-
+        var wasReady = bubble.Status == Bubble.BubbleStatus.Ready;
+        bubble.Pop();
         if (bubble.BubbleFidget is { } fidget)
         {
             fidget.RotateWithHit(hit.Point);
@@ -55,5 +44,13 @@ public sealed class BubbleSplatter : Component
                 hitBubbleFidgetList.Add(fidget);
             }
         }
+
+        return wasReady;
+    }
+
+    private void LetGo()
+    {
+        hitBubbleFidgetList.ForEach(static fidget => fidget.ResetHitRotation());
+        hitBubbleFidgetList.Clear();
     }
 }
