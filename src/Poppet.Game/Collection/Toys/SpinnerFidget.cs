@@ -19,6 +19,9 @@ public sealed class SpinnerFidget : Fidget
     /// <summary>A mouse button often comes up a few frames after the hand has stopped; that is still a flick.</summary>
     private const float FlickGraceSeconds = 0.09f;
 
+    /// <summary>A hand slows down before it lets go of a mouse button, so its earlier speed fades by this a frame.</summary>
+    private const float FlickFade = 0.9f;
+
     public SceneObject spinnerPart = null!;
 
     private readonly IdleTimer idle = new(IdleSeconds);
@@ -26,7 +29,7 @@ public sealed class SpinnerFidget : Fidget
     private Tween? spinTween;
     private LayerMask playableLayer;
     private Vector3 mousePosInitial;
-    private Vector2 lastMovement;
+    private Vector2 swing;
     private float lastMovementTime;
     private float timeFromPressDown;
     private int spinningDir = 1;
@@ -126,7 +129,7 @@ public sealed class SpinnerFidget : Fidget
 
         timeFromPressDown = Clock.Time;
         mousePosInitial = InputHandler.GetMousePosition();
-        lastMovement = default;
+        swing = default;
         isMouseDown = true;
         if (!isFirstTouch)
         {
@@ -143,7 +146,7 @@ public sealed class SpinnerFidget : Fidget
             if (hasMoved)
             {
                 idle.IsCounting = false;
-                Turn(Clock.DeltaTime * FollowRate * Steer());
+                Turn(Clock.DeltaTime * FollowRate * Steer(InputHandler.DeltaMousePosition));
             }
 
             mousePosInitial = InputHandler.GetMousePosition();
@@ -159,12 +162,12 @@ public sealed class SpinnerFidget : Fidget
     {
         NoteMovement();
         isMouseDown = false;
-        if (lastMovement == default || Clock.Time - lastMovementTime > FlickGraceSeconds)
+        if (swing == default || Clock.Time - lastMovementTime > FlickGraceSeconds)
         {
             return;
         }
 
-        var pixels = Steer();
+        var pixels = Steer(swing);
         if (pixels >= Variables.swipeThreshold && pixels > Variables.dragVelocityThreshold)
         {
             Flick(pixels);
@@ -173,21 +176,24 @@ public sealed class SpinnerFidget : Fidget
 
     private bool NoteMovement()
     {
-        if (InputHandler.DeltaMousePosition == default)
+        var movement = InputHandler.DeltaMousePosition;
+        if (movement == default)
         {
             return false;
         }
 
-        (lastMovement, lastMovementTime) = (InputHandler.DeltaMousePosition, Clock.Time);
+        var faded = Clock.Time - lastMovementTime > FlickGraceSeconds ? default : swing * FlickFade;
+        swing = faded.Length() > movement.Length() ? faded : movement;
+        lastMovementTime = Clock.Time;
         return true;
     }
 
-    /// <summary>Takes the direction from the finger's last movement, and gives the length of its larger part.</summary>
-    private float Steer()
+    /// <summary>Takes the direction from a movement of the finger, and gives the length of its larger part.</summary>
+    private float Steer(Vector2 movement)
     {
-        var size = Vector2.Abs(lastMovement);
+        var size = Vector2.Abs(movement);
         var isOnRight = InputHandler.GetMousePosition().X > Screen.Width / 2f;
-        var isAnticlockwise = size.X > size.Y ? lastMovement.X >= 0 : lastMovement.Y > 0 == isOnRight;
+        var isAnticlockwise = size.X > size.Y ? movement.X >= 0 : movement.Y > 0 == isOnRight;
         spinningDir = isAnticlockwise ? 1 : -1;
         return MathF.Max(size.X, size.Y);
     }

@@ -131,6 +131,21 @@ public sealed class ShowcaseTests
     }
 
     [Fact]
+    public void A_flick_that_slows_down_before_the_button_comes_up_still_spins()
+    {
+        using var game = Visit("Spinners");
+        game.Press(game.ShownToyPoint);
+        foreach (var pixels in new[] { 100, 60, 20, 4 })
+        {
+            game.MoveTo(game.Finger + new Vector2(pixels, 0), seconds: 0.01f);
+        }
+
+        game.Release();
+
+        Assert.InRange(((SpinnerFidget)game.Showcase.OpenStage!.Toy!).SpeedMultiplier, 10, 15);
+    }
+
+    [Fact]
     public void Flicks_add_up_to_the_top_speed_and_only_such_a_spin_completes_a_turn()
     {
         using var game = Visit("Spinners");
