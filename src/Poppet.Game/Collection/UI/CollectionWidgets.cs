@@ -30,7 +30,8 @@ public static class CollectionWidgets
     /// <param name="width">The cell's width; everything on it follows.</param>
     /// <param name="counts">Whether the cell shows the copies owned, and offers the toy again when there are none.</param>
     /// <param name="invitationKey">The text that says what a tap on an owned toy does.</param>
-    public static FidgetCollectionItemWidget Cell(float width, bool counts, string invitationKey = "Play")
+    public static FidgetCollectionItemWidget Cell(
+        float width, bool counts, string invitationKey = "Play", bool framed = true)
     {
         var cell = new FidgetCollectionItemWidget
         {
@@ -39,8 +40,13 @@ public static class CollectionWidgets
         cell.Sized(width, width * CellAspect).With(
             new Button(),
             cell.background = new Image(cell.tierBackgrounds[0]).Stretched(),
-            cell.backgroundDisabled = new Image(Skins.Tile(Palette.Cloud.Darker(0.03f))).Stretched(),
-            cell.selectedImage = new Image(Skins.Frame) { Color = Palette.Berry, Enabled = false }.Stretched(-5),
+            cell.backgroundDisabled = new Image(Skins.Tile(Palette.Cloud.Darker(0.03f))).Stretched());
+        if (framed)
+        {
+            cell.With(cell.selectedImage = new Image(Skins.Frame) { Color = Palette.Berry, Enabled = false }.Stretched(-5));
+        }
+
+        cell.With(
             cell.iconImage = Icon(),
             cell.iconImageDisabled = Icon(),
             cell.priceField = Field(

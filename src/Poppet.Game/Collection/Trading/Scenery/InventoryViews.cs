@@ -34,7 +34,7 @@ internal static class InventoryViews
             tierPanel = cells.Add(new FidgetCollectionTierPanel
             {
                 itemContainer = cells,
-                itemWidgetTemplate = () => CollectionWidgets.Cell(width: 220, counts: true, invitationKey: "Throw"),
+                itemWidgetTemplate = () => CollectionWidgets.Cell(width: 220, counts: true, "Throw", framed: false),
             }),
         };
         return inventory.Stretched().Inactive().With(
