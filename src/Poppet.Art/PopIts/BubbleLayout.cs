@@ -1,7 +1,7 @@
 namespace Poppet.Art.PopIts;
 
 /// <summary>Spreads as many bubbles as will fit over a region, in level rows.</summary>
-internal static class BubbleLayout
+public static class BubbleLayout
 {
     public const float RowPitch = 1;
     private const float TightestPitch = 0.93f;

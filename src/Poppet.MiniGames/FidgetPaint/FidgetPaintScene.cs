@@ -5,15 +5,15 @@ using Poppet.Utilities.Widgets;
 
 namespace Poppet.MiniGames.FidgetPaint;
 
-/// <summary>How the painting level looks: a mosaic of bubbles in a white tray, over a row of paint pots.</summary>
+/// <summary>How the painting level looks: a picture to colour in, over a row of paint pots.</summary>
 public static class FidgetPaintScene
 {
     private const int Pots = 6;
     private const float PotSize = 128;
     private const float TileHeight = 0.02f;
 
-    private static readonly Color Unpainted = Palette.Cloud.Darker(0.03f);
-    private static readonly Rect AbovePalette = new(0.06f, 0.22f, 0.88f, 0.53f);
+    private static readonly Color Unpainted = Palette.Cloud.Lighter(0.6f);
+    private static readonly Rect AbovePalette = new(0.05f, 0.21f, 0.9f, 0.55f);
 
     /// <summary>Stands what lies flat up in the fidget's own space, facing +z.</summary>
     private static readonly Quaternion Upright = Quaternion.Euler(-90, 180, 0);
@@ -24,23 +24,19 @@ public static class FidgetPaintScene
         level: 0.35f,
         pitchSpread: 0.14f);
 
-    private static readonly (Mosaic Picture, Backdrop Backdrop)[] Looks =
+    private static readonly (Func<Colouring> Picture, Backdrop Backdrop)[] Looks =
     [
-        (Mosaic.Duck, Backdrops.Showtime),
-        (Mosaic.Strawberry, Backdrops.DeepSea),
-        (Mosaic.IceCream, Backdrops.Midnight),
-        (Mosaic.Heart, Backdrops.Picnic),
-        (Mosaic.Flower, Backdrops.CraftMat),
+        (() => Colourings.Duck, Backdrops.DeepSea),
+        (() => Colourings.Toadstool, Backdrops.Seaside),
+        (() => Colourings.IceCream, Backdrops.Midnight),
+        (() => Colourings.Heart, Backdrops.Lavender),
+        (() => Colourings.Flower, Backdrops.CraftMat),
     ];
-
-    private static Mesh Tile => field ??= Solid.Flat(Outline.Rectangle(0.99f, 0.99f, 0.1f) - BubbleSkin.Hole)
-        .LaidFlat()
-        .Shaded(_ => 0.05f)
-        .ToMesh();
 
     public static FidgetPaintMiniGame Build(LevelVisit visit)
     {
-        var (picture, backdrop) = visit.Pick(Looks);
+        var (draw, backdrop) = visit.Pick(Looks);
+        var picture = draw();
         var stage = PopItScenery.StageFor(picture.Tray.Bounds, backdrop).Frame(picture.Tray.Bounds, AbovePalette);
         var (burst, splash) = (stage.Spawn(new PopBurst()), stage.Spawn(Emitters.Splash().Scaled(1.2f)));
         var (satin, silicone) = (Materials.Matte(), Materials.Silicone());
@@ -83,7 +79,7 @@ public static class FidgetPaintScene
     {
         foreach (var bubble in fidget.GetAllInChildren<BubbleExtended>())
         {
-            bubble.selectedColor = bubble.InitialColor.Lighter(0.35f);
+            bubble.selectedColor = bubble.InitialColor.Lighter(0.3f);
         }
     }
 
@@ -93,11 +89,13 @@ public static class FidgetPaintScene
         Theme.Picture(Symbols.Ring, PotSize + 12),
         new DropShadow());
 
-    private static SceneObject Fidget(Mosaic picture) => new("Fidget")
+    private static SceneObject Fidget(Colouring picture) => new("Fidget")
     {
-        picture.Cells.Select(cell => new Model(Tile, new Material(cell.Colour), "Cell") { new SceneObject("Placeholder") }
+        picture.Cells.Select(cell => new Model(cell.Tile, new Material(cell.Colour), "Cell")
+            .With(new SceneObject("Placeholder"))
             .At(Upright * (cell.Position + Vector3.Up * TileHeight))
             .Turned(Upright)),
+        new Model(picture.Lines, Materials.Matte()).At(Upright * (Vector3.Up * TileHeight)).Turned(Upright),
         new Model(picture.Tray.Floor, Materials.Matte()).Turned(Upright),
         new Model(picture.Tray.Rim).Turned(Upright),
     };
