@@ -10,7 +10,7 @@ public static class FruitCuttingScene
     private const float BoardThickness = 0.3f;
 
     /// <summary>From this side the halves of a fruit turn their cut faces to the viewer as they part.</summary>
-    private const float Yaw = -128;
+    private const float Yaw = -131;
 
     private static readonly Backdrop[] Kitchens = [Backdrops.Tiles, Backdrops.Candyfloss, Backdrops.Seaside];
 
@@ -34,7 +34,7 @@ public static class FruitCuttingScene
 
     public static FruitCuttingMiniGame Build(LevelVisit visit)
     {
-        var top = new Bounds(new Vector3(-0.15f, GameLogic.KnifeStart - 0.9f, 0), new Vector3(2.6f, 4, 2));
+        var top = new Bounds(new Vector3(-0.05f, GameLogic.KnifeStart - 0.75f, 0), new Vector3(2.4f, 3.5f, 1.4f));
         var stage = new Stage(visit.Pick(Kitchens), top, pitch: 20, yaw: Yaw);
         stage.Shadows.At(0, BoardTop - BoardThickness, 0);
 
@@ -63,18 +63,62 @@ public static class FruitCuttingScene
                 logic.fruitPool = Pool(),
                 logic.gameContainer = new SceneObject("Stack"),
                 logic.knife.At(0, GameLogic.KnifeStart, 0).Turned(0, 180, 0)),
+            Serving(logic),
             new Model(Board, Materials.Wood()).At(0, BoardTop - BoardThickness / 2, 0));
     }
 
     public static FruitCuttingUI Panel()
     {
-        var panel = new FruitCuttingUI { localizedKey = "HoldToChop", genericTutorialType = TutorialType.TapNHold };
+        var panel = new FruitCuttingUI
+        {
+            localizedKey = "HoldToChop",
+            genericTutorialType = TutorialType.TapNHold,
+            hidesInstruction = true,
+        };
         return panel.With(panel.progressBar = LevelControls.ProgressBar());
+    }
+
+    private static Material Juicy()
+    {
+        var material = Materials.Silicone();
+        material.Translucency = 0.35f;
+        return material;
+    }
+
+    /// <summary>Two rows of slices, which spring up on the board when the last fruit has been cut.</summary>
+    private static SceneObject Serving(GameLogic logic)
+    {
+        const int InRow = 5;
+        var material = Juicy();
+        var serving = new SceneObject("Serving").At(0, BoardTop, 0).Inactive();
+        for (var i = 0; i < 2 * InRow; i++)
+        {
+            var isBehind = i < InRow;
+            var (radius, lean) = isBehind ? (0.56f, 22) : (0.44f, 58);
+            serving.Add(new Model(FruitModels.Slices[isBehind ? i : (2 * i + 2) % InRow], material)
+                .At(0.54f * (i % InRow - 2), radius * float.CosPi(lean / 180f) + 0.08f, isBehind ? -0.8f : 0.74f)
+                .Turned(lean, 212, 0)
+                .Scaled(radius));
+        }
+
+        logic.OnPercentageChanged += share =>
+        {
+            if (share >= 1)
+            {
+                serving.SetActive(true);
+                foreach (var (i, slice) in serving.Children.Index())
+                {
+                    var size = slice.LocalScale.X;
+                    slice.Scaled(0).ScaleTo(size, 0.35f).Eased(Ease.OutBack).Delayed(0.05f * i);
+                }
+            }
+        };
+        return serving;
     }
 
     private static FruitPool Pool()
     {
-        var skin = Materials.Silicone();
+        var skin = Juicy();
         var splash = Emitters.Splash().Scaled(0.8f);
         var pool = new FruitPool { models = FruitModels.All }.Named("Pool").With(splash);
         for (var i = 0; i < GameLogic.FruitsPerLevel; i++)

@@ -10,44 +10,68 @@ internal static class FruitModels
 {
     private const float HalfHeight = 0.45f;
 
+    /// <summary>How far from its middle the end of a fruit is sliced off, to show what is inside.</summary>
+    private const float OpenEnd = 0.5f;
+
+    private const float SliceThickness = 0.2f;
+
     public static IReadOnlyList<FruitData> All => field ??=
         [Watermelon(), Orange(), LemonFruit(), Tomato(), Kiwi(), Carrot(), Aubergine(), Apple(), Obstacle()];
 
-    private static FruitData Watermelon() => Halve(
+    /// <summary>Round slices of radius 1 that face the viewer.</summary>
+    public static IReadOnlyList<Mesh> Slices => field ??=
+    [
+        Slice(MelonFace, Forest), Slice(OrangeFace, Tangerine), Slice(KiwiFace, Cocoa), Slice(LemonFace, Gold),
+        Slice(TomatoFace, Cherry),
+    ];
+
+    private static Solid MelonFace => field ??=
+        Face(Forest, (Disc(0.93f), Pistachio), (Disc(0.82f), Color.Lerp(Berry, Cherry, 0.5f)), (Pips(9, 0.5f, 0.2f), Ink));
+
+    private static Solid OrangeFace => field ??= Citrus(Tangerine, Color.Lerp(Tangerine, Gold, 0.3f));
+
+    private static Solid LemonFace => field ??= Citrus(Gold, Lemon);
+
+    private static Solid KiwiFace => field ??=
+        Face(Cocoa, (Disc(0.94f), Leaf), (Disc(0.66f), Lime), (Disc(0.28f), Cream), (Pips(14, 0.46f, 0.14f), Ink));
+
+    private static Solid TomatoFace => field ??=
+        Face(Cherry, (Disc(0.93f), Coral), (Pips(5, 0.52f, 0.56f, 0.9f), Cherry), (Pips(10, 0.55f, 0.13f), Butter));
+
+    private static FruitData Watermelon() => Opened(
         Solid.Sphere(1, 32).Painted(Leaf).Painted(Forest.Darker(0.15f), where: point =>
-            MathF.Sin(8 * MathF.Atan2(point.X, point.Z) + 0.7f * MathF.Sin(11 * point.Y))) + Stalk(0.95f, Forest),
-        Face(Forest, (Disc(0.94f), Pistachio), (Disc(0.82f), Berry), (Pips(9, 0.5f, 0.2f), Ink)),
+            MathF.Sin(8 * MathF.Atan2(point.X, point.Z) + 0.7f * MathF.Sin(11 * point.Y))),
+        MelonFace,
         width: 0.78f,
-        length: 1.1f,
+        length: 1.05f,
         Berry);
 
-    private static FruitData Orange() => Halve(
-        Solid.Sphere(1).Graded(Vector3.Up, Tangerine.Darker(0.05f), Tangerine) + Stalk(0.9f, Cocoa) + Sprig(1.05f),
-        Citrus(Tangerine, Gold),
-        width: 0.64f,
-        length: 0.64f,
+    private static FruitData Orange() => Opened(
+        Solid.Sphere(1, 20).Painted(Tangerine) + Sprig(0).Scaled(1.2f).Rotated(-90, 0, 0).At(0.2f, -0.2f, 0.85f),
+        OrangeFace,
+        width: 0.62f,
+        length: 0.7f,
         Tangerine);
 
-    private static FruitData LemonFruit() => Halve(
-        Body((0, -1.2), (0.22, -1.05), (0.74, -0.66), (1, 0), (0.74, 0.66), (0.22, 1.05), (0, 1.2)).Painted(Lemon),
-        Citrus(Gold, Lemon),
+    private static FruitData LemonFruit() => Opened(
+        (Solid.Sphere(1, 20) + Solid.Sphere(0.26f, 8).At(0, -0.95f, 0)).Painted(Lemon),
+        LemonFace,
         width: 0.56f,
-        length: 0.74f,
+        length: 0.8f,
         Lemon);
 
     private static FruitData Tomato() => Halve(
         Body((0, -0.9), (0.7, -0.72), (1, 0), (0.7, 0.76), (0, 0.86)).Painted(Cherry)
             + Calyx(0.95f, 0.2f)
             + Stalk(0.9f, Forest),
-        Face(Cherry, (Disc(0.93f), Coral), (Pips(5, 0.52f, 0.56f, 0.9f), Cherry), (Pips(10, 0.55f, 0.13f), Butter)),
+        TomatoFace,
         width: 0.68f,
         length: 0.62f,
         Cherry);
 
-    private static FruitData Kiwi() => Halve(
-        Body((0, -1), (0.68, -0.76), (1, 0), (0.68, 0.76), (0, 1)).Graded(Vector3.Up, Cocoa, Caramel.Darker(0.12f))
-            + Solid.Sphere(0.16f, 10).At(0, 0.92f, 0).Painted(Sand),
-        Face(Cocoa, (Disc(0.94f), Leaf), (Disc(0.66f), Lime), (Disc(0.28f), Cream), (Pips(14, 0.46f, 0.14f), Ink)),
+    private static FruitData Kiwi() => Opened(
+        Solid.Sphere(1, 20).Graded(Vector3.Up, Cocoa, Caramel),
+        KiwiFace,
         width: 0.54f,
         length: 0.76f,
         Lime);
@@ -89,6 +113,16 @@ internal static class FruitModels
             .At(-Fruit.ObstacleShift, 0, 0.475f);
         return new FruitData(jaw.ToMesh(), jaw.Scaled(1, 1, -1).ToMesh(), White, IsObstacle: true);
     }
+
+    private static FruitData Opened(Solid ball, Solid face, float width, float length, Color juice)
+    {
+        var girth = MathF.Sqrt(1 - OpenEnd * OpenEnd);
+        var end = face.Scaled(girth).LaidFlat().At(0, OpenEnd, 0);
+        return Halve(ball.Clipped(point => OpenEnd - point.Y) + end, face, width, length, juice);
+    }
+
+    private static Mesh Slice(Solid face, Color skin) =>
+        (face + Solid.Sweep(Disc(1), Stroke.Straight((0, -SliceThickness), (0, 0))).Painted(skin)).ToMesh();
 
     private static FruitData Halve(Solid whole, Solid face, float width, float length, Color juice)
     {
