@@ -7,14 +7,19 @@ public sealed class MoleView : Component
 {
     private const float HeadRadius = 0.39f;
     private const float HeadHeight = 0.4f;
-    private const float FullSize = 1.28f;
+    private const float FullSize = 1.42f;
     private const float LeanBack = 32;
+
+    private static readonly Color Fur = Color.Lerp(Palette.Slate, Palette.Grape, 0.35f).Lighter(0.15f);
 
     private readonly BubbleSkin skin;
     private readonly Model mole;
 
     /// <summary>The bubble's own touch area does not reach as high as the mole.</summary>
     private readonly SphereCollider headArea = new(0.6f, Vector3.Up * HeadHeight * FullSize) { IsTrigger = true };
+
+    /// <summary>How far it has come up by itself, once the game is over.</summary>
+    private float bow;
 
     private MoleView(BubbleSkin skin, Material fur) => (this.skin, mole) = (skin, new Model(Mole, fur, "Mole"));
 
@@ -23,14 +28,17 @@ public sealed class MoleView : Component
 
     private static Mesh Mole => field ??= Solid.Join(
         Solid.Cylinder(HeadRadius - 0.01f, HeadHeight + 0.1f, sides: 20).At(0, HeadHeight / 2 - 0.05f, 0)
-            .Painted(Palette.Caramel)
+            .Painted(Fur)
             .Shaded(point => 0.25f - point.Y * 0.6f),
         Head.Rotated(LeanBack, 0, 0).At(0, HeadHeight, 0),
         Paw.At(0.25f, 0.07f, -0.37f).Mirrored()).ToMesh();
 
+    private static Mesh Molehill => field ??=
+        Solid.Lathe([.. Stroke.Arc(0.09f, 0, 180, 3).Select(point => point + new Vector2(0.47f, 0))], 16).ToMesh();
+
     private static Solid Head => Solid.Join(
-        Solid.Sphere(HeadRadius, sides: 20).Painted(Palette.Caramel),
-        Solid.Sphere(0.085f, sides: 8).At(0.31f, 0.25f, 0).Painted(Palette.Caramel.Darker(0.15f)).Mirrored(),
+        Solid.Sphere(HeadRadius, sides: 20).Painted(Fur),
+        Solid.Sphere(0.085f, sides: 8).At(0.31f, 0.25f, 0).Painted(Palette.Bubblegum).Mirrored(),
         Faces.Eye(0.14f).Rotated(18, -24, 0).At(0.155f, 0.12f, -0.335f).Mirrored(),
         Solid.Ellipsoid(0.2f, 0.16f, 0.14f, sides: 10).At(0.075f, -0.06f, -0.36f).Painted(Palette.Cream).Mirrored(),
         Solid.Ellipsoid(0.16f, 0.12f, 0.12f, sides: 10).At(0, 0.02f, -0.42f).Painted(Palette.Berry),
@@ -44,15 +52,20 @@ public sealed class MoleView : Component
     /// <summary>A pressed-in bubble with a mole in it for each place of a pop-it.</summary>
     public static SceneObject Fill(PopIt popIt)
     {
-        var bubbles = BubbleView.Fill<MockBubble>(popIt);
-        var fur = Materials.Silicone();
-        bubbles.GetAllInChildren<MockBubble>().ForEach(bubble => MoveIn(bubble, fur));
-        return bubbles;
+        var (burrow, fur) = (Materials.Matte(Palette.Cocoa.Lighter(0.12f)), Materials.Silicone());
+        var soil = Materials.Matte(Palette.Caramel);
+        return new SceneObject("Moles")
+        {
+            popIt.Places.Select(place => MoveIn(BubbleView.Create<MockBubble>(burrow, soil), fur).At(place.Position)),
+        };
     }
+
+    public void TakeABow(float delay) =>
+        Tweens.Value(0, 1, 0.3f, share => bow = share).Eased(Ease.OutBack).Delayed(delay).For(this);
 
     protected override void LateUpdate()
     {
-        var risen = 1 - skin.Pressed;
+        var risen = MathF.Max(1 - skin.Pressed, bow);
         var isOut = risen > 0.1f;
         if (isOut && !mole.ActiveSelf)
         {
@@ -67,11 +80,12 @@ public sealed class MoleView : Component
         }
     }
 
-    private static void MoveIn(MockBubble bubble, Material fur)
+    private static MockBubble MoveIn(MockBubble bubble, Material fur)
     {
         bubble.startingStatus = Bubble.BubbleStatus.Popped;
+        bubble.bubbleOutlineRenderer.Mesh = Molehill;
         bubble.circleWave = Emitters.Ring().With(Emitters.Sparkle().Scaled(0.7f)).Turned(90, 0, 0).At(0, 0.3f, 0);
         var view = new MoleView((BubbleSkin)bubble.bubbleRenderer, fur);
-        bubble.With(bubble.circleWave, view.mole.Inactive(), view.headArea, view);
+        return bubble.With(bubble.circleWave, view.mole.Inactive(), view.headArea, view);
     }
 }

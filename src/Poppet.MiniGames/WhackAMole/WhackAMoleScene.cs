@@ -9,26 +9,32 @@ namespace Poppet.MiniGames.WhackAMole;
 public static class WhackAMoleScene
 {
     private const float Pitch = 58;
+    private const float HolePitch = 1.16f;
 
-    private static readonly Ramp Petals = new(Orchid, Bubblegum, Lemon, Bubblegum, Orchid);
+    private static readonly Ramp Petals = new(White, Bubblegum, Cream, White, Orchid);
 
-    private static readonly (PopItShape Shape, Backdrop Backdrop, bool MolesWait, int Moles)[] Gardens =
+    private static readonly (Lazy<PopIt> Lawn, Backdrop Backdrop, bool MolesWait, int Moles)[] Gardens =
     [
-        (new("Lawn", () => Outline.Rectangle(4.1f, 5.1f, 0.6f), new Ramp(Lime, Leaf, Lime, Leaf, Lime))
-        {
-            RimColour = Lemon,
-        }, Backdrops.Seaside, true, 15),
-        (new("Blossom", () => PopItShapes.Flower.Draw().Scaled(0.76f), Petals),
-            Backdrops.Meadow, false, 20),
-        (new("Toadstool", () => PopItShapes.Mushroom.Draw().Scaled(0.72f), new Ramp(Cherry, Berry, Cherry, Cream, Cream)),
-            Backdrops.Lemonade, true, 18),
-        (new("Pond", () => Outline.Circle(2.5f), Lagoon), Backdrops.Sunshine, false, 24),
+        (Lawn(Tangerine, Lime, Leaf), Backdrops.Sunshine, true, 15),
+        (Lawn(Bubblegum, Mint, Teal), Backdrops.Lavender, false, 20),
+        (Lawn(Sky, Butter, Sand), Backdrops.Seaside, true, 18),
+        (Lawn(Cherry, Leaf, Lime), Backdrops.Daydream, false, 24),
     ];
+
+    /// <summary>They grow between the holes and along the fence.</summary>
+    private static Mesh Flowers => field ??= Solid.Repeat(10, i =>
+    {
+        var row = i / 2;
+        var x = (i % 2 * 2 - 1) * (row % 2 == 0 ? HolePitch / 2 : 1.58f);
+        var petals = Solid.Flat(Outline.Circle(0.09f, 8).At(0, 0.11f).Around(5)).Painted(Petals[i]);
+        var heart = Solid.Flat(Outline.Circle(0.07f, 8)).At(0, 0, -0.01f).Painted(Palette.Gold);
+        return (petals + heart).Rotated(0, 0, 40 * i).LaidFlat().At(x, 0.03f, (row - 2) * HolePitch * 0.98f);
+    }).ToMesh();
 
     public static WhackAMoleMiniGame Build(LevelVisit visit)
     {
-        var (shape, backdrop, molesWait, moleCount) = visit.Pick(Gardens);
-        var popIt = PopIt.Of(shape);
+        var (lawn, backdrop, molesWait, moleCount) = visit.Pick(Gardens);
+        var popIt = lawn.Value;
         var game = new WhackAMoleMiniGame
         {
             fidgetBubbleParent = MoleView.Fill(popIt),
@@ -45,12 +51,21 @@ public static class WhackAMoleScene
             maxPoppingBetweenGold = 6,
         };
 
+        var flowers = new Model(Flowers, Materials.Matte()) { Renderer = { CastsShadow = false } };
+
         // The game's tilt sinks the touched side of a pop-it that faces the viewer, so its contents are turned back.
-        var contents = new SceneObject("Contents") { popIt.Body(), game.fidgetBubbleParent, game.gold };
+        var contents = new SceneObject("Contents") { popIt.Body(), flowers, game.fidgetBubbleParent, game.gold };
         game.popItOfLevel = new SceneObject("Pop-it") { contents.Turned(0, 180, 0) }.Turned(0, 180, 0);
         var holder = new SceneObject("Holder") { game.popItOfLevel };
         var stage = new Stage(backdrop, popIt.Bounds.Including(Vector3.Down * (PopIt.Depth + 0.15f)), Pitch);
-        game.OnMiniGamePreFinished += _ => PopItScenery.Cheer(stage, holder);
+        game.OnMiniGamePreFinished += _ =>
+        {
+            PopItScenery.Cheer(stage, holder);
+            foreach (var (i, mole) in holder.GetAllInChildren<MoleView>().Index().Where(mole => mole.Index % 2 == 0))
+            {
+                mole.TakeABow(delay: 0.03f * i);
+            }
+        };
         return game.StagedOn(stage).With(holder);
     }
 
@@ -64,6 +79,13 @@ public static class WhackAMoleScene
         counter.bar.With(counter.progressText, counter);
         return new WhackAMoleMiniGameUI { localizedKey = "WhackTheMoles", progressBar = counter }.With(counter);
     }
+
+    private static Lazy<PopIt> Lawn(Color fence, Color grass, Color mown) => new(() => new PopIt(
+        new("Lawn", () => Outline.Rectangle(3.7f, 5.1f, 0.5f), new Ramp(grass, mown, grass, mown, grass))
+        {
+            RimColour = fence,
+        },
+        [.. Enumerable.Range(0, 12).Select(hole => new Vector2(hole % 3 - 1, 1.5f - hole / 3) * HolePitch)]));
 
     private static Gold GoldPiece()
     {
