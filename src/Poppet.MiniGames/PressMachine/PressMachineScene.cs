@@ -13,8 +13,10 @@ public static class PressMachineScene
     private const int PieceCount = 8;
     private const float Pitch = 36;
     private const float ToySize = 0.98f;
-    private const float ShowDistance = 3.9f;
+    private const float ShowDistance = 2.45f;
     private const float RamHeight = RimHeight + FidgetCreator.PressTravel;
+
+    private static readonly Rect View = new(0.02f, 0.11f, 0.96f, 0.62f);
 
     private static readonly PopItShape[] Toys =
         [PopItShapes.Butterfly, PopItShapes.Square, PopItShapes.Star];
@@ -26,8 +28,8 @@ public static class PressMachineScene
 
     public static FidgetPressMachineMinigame Build(LevelVisit visit)
     {
-        var subject = Bounds.Between(new(-1.04f, -BaseHeight, -1), new(1.04f, CrownHeight + 0.5f, 0.55f));
-        var stage = new Stage(Backdrops.Sorbet, subject, Pitch);
+        var subject = Bounds.Between(new(-0.88f, -BaseHeight, -1.1f), new(0.88f, CrownHeight + 0.45f, 0.55f));
+        var stage = new Stage(Backdrops.Lemonade, subject, Pitch, fieldOfView: 44).Frame(subject, View);
         var game = new FidgetPressMachineMinigame
         {
             fidgetCreatorTemplate = () => Creator(visit.Pick(Toys), stage),
@@ -90,9 +92,9 @@ public static class PressMachineScene
         var camera = stage.Camera.Object;
         var halo = new SceneObject("Halo")
         {
-            new SpriteRenderer(Symbols.Glow, 3).At(0, 0, 0.02f),
-            new SpriteRenderer(Symbols.SunRays, 2.6f) { Color = Palette.Butter },
-        }.At(0, 0, 1.1f).Scaled(0);
+            new SpriteRenderer(Symbols.Glow, 2.6f).At(0, 0, 0.02f),
+            new SpriteRenderer(Symbols.SunRays, 2) { Color = Palette.Butter },
+        }.At(0, 0, 0.5f).Scaled(0);
 
         // The toy is shown upright in its parent, so the parent leans back as far as the camera looks down.
         creator.fidget = new SceneObject("Toy") { popIt.Body(), BubbleView.Fill<Bubble>(popIt) }
@@ -105,7 +107,7 @@ public static class PressMachineScene
 
         creator.OnFidgetShown += () =>
         {
-            halo.ScaleTo(1, 0.5f).Delayed(0.5f);
+            halo.ScaleTo(1, 0.5f).Delayed(0.3f);
             halo.LocalSpinBy(new Vector3(0, 0, 90), 4).Eased(Ease.Linear);
             stage.Celebrate();
         };
