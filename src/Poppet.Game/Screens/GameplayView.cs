@@ -17,7 +17,7 @@ public static class GameplayView
         return panel.Stretched().With(
             new UIObject("Level panels") { levelPanels.Select(levelPanel => levelPanel.Stretched()) }.Stretched(),
             panel.levelText = Theme.Text("", 84).Sized(460, 130).Pinned(Anchor.Top, -50, -104),
-            panel.gameInfoText = Theme.Text("", 76, TextStyles.Prompt).Sized(980, 130).Pinned(Anchor.Top, 0, -385),
+            panel.gameInfoText = InfoLine(""),
             panel.instructionText = Localized.Text("TapToStart", 68)
                 .Pinned(Anchor.Bottom, 0, 130)
                 .Rocking(new Vector3(0, 0, 2)),
@@ -27,6 +27,10 @@ public static class GameplayView
             panel.tutorialHandler = TutorialHandlerView.Build(),
             panel.interruptPanel = Interruption());
     }
+
+    /// <summary>The line under the HUD that says what to do.</summary>
+    public static Label InfoLine(string text) =>
+        Theme.Text(text, 76, TextStyles.Prompt).Sized(980, 130).Pinned(Anchor.Top, 0, -385);
 
     private static UIObject Interruption() => new UIObject("Interruption")
     {

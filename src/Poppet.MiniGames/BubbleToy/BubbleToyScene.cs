@@ -1,7 +1,10 @@
 using Poppet.Game.Collection.Data;
 using Poppet.Game.Collection.Toys;
 using Poppet.Game.Levels;
+using Poppet.Game.Localization;
+using Poppet.Game.Screens;
 using Poppet.MiniGames.Shared;
+using Poppet.Utilities.Widgets;
 
 namespace Poppet.MiniGames.BubbleToy;
 
@@ -10,7 +13,7 @@ public static class BubbleToyScene
 {
     private static readonly (PopItShape Shape, FidgetTier Tier, Backdrop Backdrop)[] Looks =
     [
-        (PopItShapes.Rocket, FidgetTier.Epic, Backdrops.Midnight),
+        (PopItShapes.Rocket, FidgetTier.Epic, new(Palette.Ink, Palette.Ocean.Darker(0.1f), Pattern.Sparkles, 0.4f)),
         (PopItShapes.Bear, FidgetTier.Rare, Backdrops.Seaside),
         (PopItShapes.Gem, FidgetTier.Epic, Backdrops.Showtime),
         (PopItShapes.Cupcake, FidgetTier.Rare, Backdrops.Sunshine),
@@ -27,6 +30,17 @@ public static class BubbleToyScene
 
         var game = new BubbleFidgetMiniGame { bubbleFidgetTemplate = () => toy, bubbleSplatter = new BubbleSplatter() };
         game.OnMiniGamePreFinished += _ => PopItScenery.Cheer(stage, model.Object);
-        return game.StagedOn(stage).With(game.bubbleSplatter);
+        return game.StagedOn(stage).With(game.bubbleSplatter, Invitation(toy, stage.Camera));
+    }
+
+    /// <summary>The level has no panel, so it brings its own info line, and a hand that taps until the first pop.</summary>
+    private static Canvas Invitation(BubbleFidget toy, Camera camera)
+    {
+        var bubbles = toy.Object.GetAllInChildren<Bubble>();
+        var hand = TutorialHands.Tap();
+        hand.Element.AnchoredPosition = camera.WorldToScreen(bubbles[bubbles.Count / 2].Object.Position).XY;
+        hand.Object.SetActive(true);
+        toy.OnPercentageChanged += _ => hand.Object.SetActive(false);
+        return new Canvas(order: -1) { Localized.Of("PopThemAll", GameplayView.InfoLine), hand };
     }
 }
