@@ -55,7 +55,11 @@ internal sealed class ActionButtonView(
         var label = Localized.Of(look.LabelKey, text => new WorldLabel(text, 0.36f, TextStyles.On(look.Colour)));
         label.Box = new Vector2(Width - 0.3f, 0.55f);
         var sign = MeshCache.Get(look, () => Solid.Extrude(look.Sign(), 0.1f, 0.04f).LaidFlat());
-        model.With(new Model(sign).At(0, 0.02f, 0.17f), label.At(0, 0.02f, -0.28f).Turned(90, 0, 0));
+        model.Add(new SceneObject("Print")
+        {
+            new Model(sign).At(0, 0.02f, 0.17f),
+            label.At(0, 0.02f, -0.28f).Turned(90, 0, 0),
+        });
         return (model, label);
     }
 
@@ -71,6 +75,12 @@ internal sealed class ActionButtonView(
         if (cap.LocalPosition.Y != y)
         {
             cap.At(0, y, 0);
+        }
+
+        // The words stay upright while the board is turned round.
+        if (cap.Children[0] is { Forward.Z: < 0.9999f } print)
+        {
+            print.Rotation = Quaternion.Identity;
         }
     }
 }

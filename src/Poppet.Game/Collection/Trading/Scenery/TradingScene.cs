@@ -16,6 +16,7 @@ public static class TradingScene
 
     private const float ThrowHeight = 2.1f;
     private const float HolderHeight = 12;
+    private const float EndingRise = 1.3f;
 
     /// <summary>Stops a toy close to where it lands.</summary>
     private const float FeltFriction = 1.2f;
@@ -123,6 +124,9 @@ public static class TradingScene
 
     private static void Conclude(FidgetTradingRemasteredMiniGame game, Stage stage)
     {
+        // The inventory has gone, so the board takes the middle of the view.
+        var camera = stage.Camera.Object;
+        camera.LocalMoveBy(camera.Up * EndingRise, 0.8f).Eased(Ease.InOutSine);
         if (game.IsRejected)
         {
             Speaker.Play(Sounds.Wrong);
