@@ -8,7 +8,7 @@ public static class CollectionWidgets
     /// <summary>A cell's height for each unit of its width.</summary>
     public const float CellAspect = 1.2f;
 
-    /// <summary>A toy that is not yet owned is pale, with just enough of its colours left to be wanted.</summary>
+    /// <summary>A toy that is not yet owned is milky, but keeps enough of its colours to be wanted.</summary>
     private static readonly Material Faded = new()
     {
         Blend = Blend.Alpha,
@@ -17,8 +17,7 @@ public static class CollectionWidgets
         {
             Surface = """
                 vec4 surface(vec4 color) {
-                    vec3 grey = dot(color.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.96, 0.95, 1.05);
-                    return vec4(mix(mix(grey, color.rgb, 0.3), vec3(color.a), 0.14), color.a);
+                    return vec4(mix(color.rgb, vec3(0.96, 0.93, 1.0) * color.a, 0.24), color.a);
                 }
                 """,
         },
@@ -40,7 +39,7 @@ public static class CollectionWidgets
         cell.Sized(width, width * CellAspect).With(
             new Button(),
             cell.background = new Image(cell.tierBackgrounds[0]).Stretched(),
-            cell.backgroundDisabled = new Image(Skins.Tile(Palette.Cloud.Darker(0.03f))).Stretched());
+            cell.backgroundDisabled = new Image(Skins.Tile(Palette.Lilac.Lighter(0.45f))).Stretched());
         if (framed)
         {
             cell.With(cell.selectedImage = new Image(Skins.Frame) { Color = Palette.Berry, Enabled = false }.Stretched(-5));
@@ -48,13 +47,13 @@ public static class CollectionWidgets
 
         cell.With(
             cell.iconImage = Icon(),
-            cell.iconImageDisabled = Icon(),
+            cell.iconImageDisabled = Icon().With(Padlock()),
             cell.priceField = Field(
                 Tag(cell.priceText = Lettering("", Palette.Leaf), Palette.Leaf, Pictures.Coin),
                 cell.priceItemCount = Corner(Palette.Grape)),
             cell.insufficientField = Field(
                 Tag(cell.insufficientText = Lettering("", Palette.Slate), Palette.Silver, Pictures.Coin),
-                cell.insufficientItemCount = Corner(Palette.Slate.Lighter(0.25f))),
+                cell.insufficientItemCount = Corner(Palette.Grape.Lighter(0.25f))),
             cell.rewardedField = Field(
                 Tag(Localized.Of("FreeToy", text => Lettering(text, Palette.Tangerine)), Palette.Tangerine, Symbols.Advert),
                 cell.rewardedItemCount = Corner(Palette.Grape)));
@@ -64,6 +63,8 @@ public static class CollectionWidgets
         return counts ? cell.With(cell.countField = Field(cell.countText = Corner(Palette.Berry))) : cell;
 
         Image Icon() => Theme.Picture(null, width * 0.8f).At(0, width * 0.15f);
+
+        Image Padlock() => Theme.Picture(Pictures.Lock, width * 0.3f).Pinned(Anchor.BottomLeft, width * 0.1f, width * 0.17f);
 
         Label Lettering(string text, Color on) => Theme.Text(text, width * 0.17f, TextStyles.On(on));
 
