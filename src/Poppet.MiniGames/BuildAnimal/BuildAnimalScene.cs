@@ -23,7 +23,7 @@ public static class BuildAnimalScene
     private const float HeadY = AnimalModel.LegsHeight + AnimalModel.BodyHeight + BuildAnimalMiniGame.HeadDrop / Scale;
 
     private static readonly Backdrop Savannah = new(Aqua.Lighter(0.5f), Pistachio, Pattern.Rays, 0.3f);
-    private static readonly Rect View = new(0.02f, 0.15f, 0.96f, 0.625f);
+    private static readonly Rect View = new(0.02f, 0.175f, 0.96f, 0.59f);
 
     private static Mesh Carousel => field ??= Solid.Join(
         Solid.Cylinder(2.8f, 0.3f, 0.12f, sides: 40).Painted(Grape).At(0, -0.12f, 0),

@@ -14,13 +14,16 @@ public static class CupStackingScene
     private const float Floor = 0.25f;
     private const float CarryHeight = 1.7f;
 
+    /// <summary>The height that the camera looks at when the nested cups spring up into a tower.</summary>
+    private const float TowerMiddle = 4.4f;
+
     private static readonly Color[] Colours =
         [Palette.Berry, Palette.Tangerine, Palette.Lemon, Palette.Leaf, Palette.Aqua, Palette.Ocean, Palette.Grape];
 
     private static readonly (Vector2[] Places, Backdrop Backdrop)[] Layouts =
     [
         (Stroke.Straight((-1.5, 3), (1.5, 3), (-1.5, 0), (1.5, 0), (-1.5, -3), (1.5, -3)),
-            new Backdrop(Palette.Butter, Palette.Peach, Pattern.Gingham, 0.45f)),
+            new Backdrop(Palette.Ice, Palette.Pistachio, Pattern.Gingham, 0.45f)),
         (Stroke.Straight((0, 3.4), (-2.25, 1.7), (2.25, 1.7), (0, 0), (-2.25, -1.7), (2.25, -1.7), (0, -3.4)),
             Backdrops.Daydream),
         (Stroke.Straight((-1.7, 2.6), (1.7, 2.6), (0, 0), (-1.7, -2.6), (1.7, -2.6)), Backdrops.Tabletop),
@@ -53,7 +56,12 @@ public static class CupStackingScene
             cupLayer = LayerMask.Of(CupLayer),
             moveAreaLayer = LayerMask.Of(MoveAreaLayer),
         };
-        game.OnMiniGamePreFinished += _ => stage.Celebrate();
+        game.OnMiniGamePreFinished += _ =>
+        {
+            stage.Celebrate();
+            var tower = game.cups.MaxBy(cup => cup.Object.WorldScale.X)!.Object.Position;
+            stage.Camera.Object.LocalMoveBy(tower with { Y = TowerMiddle }, 0.5f).Eased(Ease.InOutSine);
+        };
         game.Object.Add(game.cups);
         return game.StagedOn(stage).With(new BoxCollider(60, 0, 60).At(0, CarryHeight, 0).OnLayer(MoveAreaLayer));
     }

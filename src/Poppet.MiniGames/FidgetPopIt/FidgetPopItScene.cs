@@ -21,7 +21,7 @@ public static class FidgetPopItScene
         (PopItShapes.Pineapple, Backdrops.Candyfloss),
         (PopItShapes.Fish, Backdrops.DeepSea),
         (PopItShapes.Cloud, Backdrops.Sorbet),
-        (PopItShapes.Flower, Backdrops.Tiles),
+        (PopItShapes.Flower, Backdrops.CraftMat),
     ];
 
     public static FidgetPopItMiniGame Build(LevelVisit visit)

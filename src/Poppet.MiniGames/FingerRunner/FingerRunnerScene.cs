@@ -80,7 +80,8 @@ public static class FingerRunnerScene
     public static FingerRunnerUI Panel()
     {
         var hint = TutorialHands.Slider().Pinned(Anchor.Bottom, 0, 900);
-        return new FingerRunnerUI { localizedKey = "FingerRunnerInfo", sliderTutorial = hint.Object }.With(hint);
+        return new FingerRunnerUI { localizedKey = "FingerRunnerInfo", sliderTutorial = hint.Object, hidesInstruction = true }
+            .With(hint);
     }
 
     private static float Slalom(int run, float along) => float.SinPi(along * (run < 2 ? 1 : 2)) * Side(run) * 0.85f;

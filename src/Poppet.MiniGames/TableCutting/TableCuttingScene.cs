@@ -42,7 +42,7 @@ public static class TableCuttingScene
     public static TableCuttingMiniGame Build(LevelVisit visit)
     {
         var board = new Bounds(Middle, new Vector3(BoardSide + 0.45f, BoardSide + 0.45f, 2 * BoardDepth));
-        var stage = new Stage(Backdrops.Lavender, board, pitch: 0);
+        var stage = new Stage(Backdrops.Meadow, board, pitch: 0);
         var plastic = Materials.Silicone();
         var table = new Table { cubeSize = CubeSize, cubeTemplate = () => NewCube(plastic) };
         var game = new TableCuttingMiniGame { table = table, tables = Mosaics.All, reach = board };

@@ -13,14 +13,17 @@ public static class TearTapeBubbleScene
     private const float TrayHeight = 0.9f;
     private const float ToyHeight = TrayHeight - 0.3f;
 
+    /// <summary>How much nearer the camera comes once the tray has gone.</summary>
+    private const float CloseUp = 2.4f;
+
     private static readonly Vector3 TraySize = new(TraySide, TrayHeight, TraySide);
     private static readonly Vector3 TapeReach = new(2.42f, TrayHeight, 2.42f);
 
     private static readonly Look[] Looks =
     [
         new(PopItShapes.Bear, TapeLayouts.Crisscross, Palette.Butter, Backdrops.CraftMat),
-        new(PopItShapes.Round, TapeLayouts.Star, Palette.Peach, Backdrops.Showtime),
-        new(PopItShapes.Cupcake, TapeLayouts.Weave, Palette.Cream, Backdrops.DeepSea),
+        new(PopItShapes.Round, TapeLayouts.Star, Palette.Peach, Backdrops.DeepSea),
+        new(PopItShapes.Cupcake, TapeLayouts.Weave, Palette.Cream, Backdrops.Showtime),
         new(PopItShapes.Mushroom, TapeLayouts.Lattice, Palette.Pistachio, Backdrops.Lavender),
     ];
 
@@ -31,6 +34,11 @@ public static class TearTapeBubbleScene
         var level = Parcel(look);
         var model = level.Fidget.tradingCollider!.Object;
         PopItScenery.BurstOnPop(model, stage.Spawn(new PopBurst().Scaled(model.WorldScale)));
+
+        var camera = stage.Camera.Object;
+        level.OnTearComplete += () => camera
+            .LocalMoveBy(camera.Forward * CloseUp + camera.Up * 0.25f, 0.7f)
+            .Eased(Ease.InOutSine);
 
         var game = new TearTapeBubbleMiniGame { levelContainer = new SceneObject("Level"), levelTemplate = () => level };
         game.OnMiniGamePreFinished += _ => PopItScenery.Cheer(stage, model);
