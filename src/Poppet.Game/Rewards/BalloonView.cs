@@ -19,7 +19,8 @@ public static class BalloonView
             Theme.Picture(Picture, 330),
             Theme.Picture(Symbols.Advert, 76).At(62, -112).Tilted(-10),
         };
-        var button = Theme.Pressable(new Button()).Named("Balloon").Sized(190, 290).Pinned(Anchor.BottomLeft).With(picture);
+        var button = Theme.Pressable(new Button()).Named("Balloon").Sized(190, 290).Pinned(Anchor.BottomLeft)
+            .With(picture);
         var balloon = new RewardedBalloon { balloon = picture, speed = 0.6f }.On(button.Object).Inactive();
         new UIObject("Sky").Sized(40, 220).Anchored(Anchor.TopLeft, 100, -360).Add(balloon);
         return balloon;

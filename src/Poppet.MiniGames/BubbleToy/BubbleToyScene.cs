@@ -33,7 +33,7 @@ public static class BubbleToyScene
         return game.StagedOn(stage).With(game.bubbleSplatter, Invitation(toy, stage.Camera));
     }
 
-    /// <summary>The level has no panel, so it brings its own info line, and a hand that taps until the first pop.</summary>
+    /// <summary>The level has no panel, so it brings its own info line, and a hand until the first pop.</summary>
     private static Canvas Invitation(BubbleFidget toy, Camera camera)
     {
         var bubbles = toy.Object.GetAllInChildren<Bubble>();

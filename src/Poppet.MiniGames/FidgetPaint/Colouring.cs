@@ -35,7 +35,8 @@ internal sealed class Colouring
         }
 
         Lines = Solid.Join(lines).At(-middle.X, -middle.Y, 0).LaidFlat().ToMesh();
-        Tray = new PopIt(new PopItShape("Colouring", () => whole, new Ramp(rim)) { Eyes = eyes, Smile = smile }, [.. places]);
+        var shape = new PopItShape("Colouring", () => whole, new Ramp(rim)) { Eyes = eyes, Smile = smile };
+        Tray = new PopIt(shape, [.. places]);
     }
 
     public PopIt Tray { get; }

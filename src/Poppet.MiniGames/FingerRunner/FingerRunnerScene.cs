@@ -80,8 +80,8 @@ public static class FingerRunnerScene
     public static FingerRunnerUI Panel()
     {
         var hint = TutorialHands.Slider().Pinned(Anchor.Bottom, 0, 900);
-        return new FingerRunnerUI { localizedKey = "FingerRunnerInfo", sliderTutorial = hint.Object, hidesInstruction = true }
-            .With(hint);
+        var panel = new FingerRunnerUI { localizedKey = "FingerRunnerInfo", hidesInstruction = true };
+        return panel.With(panel.sliderTutorial = hint.Object);
     }
 
     private static float Slalom(int run, float along) => float.SinPi(along * (run < 2 ? 1 : 2)) * Side(run) * 0.85f;

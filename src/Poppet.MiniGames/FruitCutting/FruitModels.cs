@@ -26,7 +26,7 @@ internal static class FruitModels
     ];
 
     private static Solid MelonFace => field ??=
-        Face(Forest, (Disc(0.93f), Pistachio), (Disc(0.82f), Color.Lerp(Berry, Cherry, 0.5f)), (Pips(9, 0.5f, 0.2f), Ink));
+        Face(Forest, (Disc(0.93f), Pistachio), (Disc(0.82f), Berry.Darker(0.04f)), (Pips(9, 0.5f, 0.2f), Ink));
 
     private static Solid OrangeFace => field ??= Citrus(Tangerine, Color.Lerp(Tangerine, Gold, 0.3f));
 

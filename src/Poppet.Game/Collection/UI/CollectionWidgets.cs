@@ -64,7 +64,8 @@ public static class CollectionWidgets
 
         Image Icon() => Theme.Picture(null, width * 0.8f).At(0, width * 0.15f);
 
-        Image Padlock() => Theme.Picture(Pictures.Lock, width * 0.3f).Pinned(Anchor.BottomLeft, width * 0.1f, width * 0.17f);
+        Image Padlock() =>
+            Theme.Picture(Pictures.Lock, width * 0.3f).Pinned(Anchor.BottomLeft, width * 0.1f, width * 0.17f);
 
         Label Lettering(string text, Color on) => Theme.Text(text, width * 0.17f, TextStyles.On(on));
 
