@@ -21,11 +21,16 @@ public sealed class TransitionPanel : UIComponent
             .Then(() => SetActivePanel(false));
     }
 
-    public void ShowPanelBarSlide(Action? fadeAction) => barSlideTransition.PlayTransitionIn(() =>
+    public void ShowPanelBarSlide(Action? fadeAction)
     {
-        fadeAction?.Invoke();
-        barSlideTransition.PlayTransitionOut();
-    });
+        // Before the bars move, as the frame in which they are shut is long enough with the level's building.
+        Housekeeping.TidyIfDue();
+        barSlideTransition.PlayTransitionIn(() =>
+        {
+            fadeAction?.Invoke();
+            barSlideTransition.PlayTransitionOut();
+        });
+    }
 
     public void SetActivePanel(bool isActive)
     {

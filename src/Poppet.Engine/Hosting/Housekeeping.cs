@@ -1,0 +1,24 @@
+namespace Poppet.Engine.Hosting;
+
+/// <summary>Hands spare memory back to the system, which takes a frame or two: do it between levels.</summary>
+/// <remarks>Left alone, the collector comes to keep three times the room that the game needs.</remarks>
+public static class Housekeeping
+{
+    private const long BytesBetweenTidyings = 32 << 20;
+
+    private static long tidiedAt;
+
+    /// <summary>Raised after each tidying, for whoever looks after native memory.</summary>
+    public static event Action? Tidied;
+
+    public static void TidyIfDue()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - tidiedAt >= BytesBetweenTidyings)
+        {
+            tidiedAt = allocated;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Tidied?.Invoke();
+        }
+    }
+}
