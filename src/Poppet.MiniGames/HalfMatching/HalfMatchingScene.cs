@@ -71,7 +71,11 @@ public static class HalfMatchingScene
         }
 
         game.mergePlace.OnRejected += () => Shudder(plate);
-        game.OnMiniGamePreFinished += _ => stage.Celebrate();
+        game.OnMiniGamePreFinished += _ =>
+        {
+            stage.Celebrate();
+            Parade(game.Object, game.objectsSpawner.PairObjectsList, skin);
+        };
         return game.StagedOn(stage).With(
             new Model(MeshCache.Get(colour, () => TrayModel(colour)), Materials.Matte()) { game.moveCollider, area },
             Walls(),
@@ -95,6 +99,24 @@ public static class HalfMatchingScene
         angleOffset = new Vector3(0, 0, 30),
         positionOffset = new Vector3(0, 1.2f, -0.5f),
     }.OnLayer(HalfLayer);
+
+    /// <summary>The things spring back out of the plate, whole, and line up in two columns.</summary>
+    private static void Parade(SceneObject tray, IReadOnlyList<PairObjects> pairs, Material skin)
+    {
+        const float Seconds = 0.4f;
+        var rowPitch = (Length - 2 * PlateRadius - 0.6f) / ((pairs.Count + 1) / 2);
+        foreach (var (i, pair) in pairs.Index())
+        {
+            var whole = tray.Spawn(new SceneObject("Whole")
+            {
+                new Model(pair.referenceMesh, skin).At(0, 0, -Halves.CutDistance),
+                new Model(pair.referenceMesh, skin).At(0, 0, Halves.CutDistance).Turned(0, 180, 0),
+            }.At(PlatePlace).Turned(35, 0, 0).Scaled(0));
+            var place = new Vector3((i % 2 - 0.5f) * Width * 0.42f, 1.3f, Length / 2 - 0.6f - (i / 2 + 0.5f) * rowPitch);
+            whole.LocalMoveTo(place, Seconds).Delayed(0.04f * i);
+            whole.ScaleTo(rowPitch * 0.86f, Seconds).Eased(Ease.OutBack).Delayed(0.04f * i);
+        }
+    }
 
     private static void Shudder(SceneObject plate)
     {
