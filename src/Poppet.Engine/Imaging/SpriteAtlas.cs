@@ -25,8 +25,10 @@ internal sealed class SpriteAtlas
     // With about two texels to a pixel, plain bilinear sampling is sharp wherever the sprite falls on the pixel grid.
     private const float Oversampling = 2.4f;
 
+    private static readonly Gap WholePage = new(0, 0, PageWidth, PageHeight);
+
     private readonly Dictionary<(Sprite, float Scale), SpriteRegion> regions = new(capacity: 1024);
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly List<Gap> gaps = [WholePage];
 
     // The page being filled comes first, then an empty one, then the full ones from the oldest on.
     private readonly List<Texture> pages = [.. Enumerable.Range(0, FewestPages).Select(_ => NewPage())];
@@ -84,29 +86,33 @@ internal sealed class SpriteAtlas
         return new SpriteRegion(pages[0], new Rect(corner / pages[0].Size, new Vector2(width, height) / pages[0].Size));
     }
 
+    /// <summary>Takes the corner of the lowest gap that fits, and leaves a shelf beside it and the rest below.</summary>
     private (int Left, int Top) Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var nextTop = 0;
-        foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))
+        var best = -1;
+        for (var i = 0; i < gaps.Count; i++)
         {
-            if (shelf.Height >= shelfHeight && shelf.Height <= 2 * shelfHeight && shelf.Used + width <= PageWidth)
+            if (gaps[i].Width >= width && gaps[i].Height >= shelfHeight && (best < 0 || gaps[i].Height < gaps[best].Height))
             {
-                shelf.Used += width;
-                return (shelf.Used - width, shelf.Top);
+                best = i;
             }
-
-            nextTop = shelf.Top + shelf.Height;
         }
 
-        if (nextTop + shelfHeight > PageHeight)
+        if (best < 0)
         {
             TurnPage();
-            nextTop = 0;
+            best = 0;
         }
 
-        shelves.Add((nextTop, shelfHeight, width));
-        return (0, nextTop);
+        var gap = gaps[best];
+        gaps[best] = new Gap(gap.Left + width, gap.Top, gap.Width - width, shelfHeight);
+        if (gap.Height > shelfHeight)
+        {
+            gaps.Add(gap with { Top = gap.Top + shelfHeight, Height = gap.Height - shelfHeight });
+        }
+
+        return (gap.Left, gap.Top);
     }
 
     private void TurnPage()
@@ -135,7 +141,10 @@ internal sealed class SpriteAtlas
             }
         }
 
-        shelves.Clear();
+        gaps.Clear();
+        gaps.Add(WholePage);
         lastTurnFrame = Graphics.FramesDrawn;
     }
+
+    private readonly record struct Gap(int Left, int Top, int Width, int Height);
 }

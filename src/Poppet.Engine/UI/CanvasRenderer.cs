@@ -24,7 +24,6 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         }
 
         mesh.Clear();
-        batches.Clear();
         maskSides.Clear();
         Gather(canvas, Matrix4x4.Identity, 1);
         foreach (var (material, texture, first, count) in batches)
@@ -32,6 +31,8 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
             var draw = new Draw(mesh, material, canvas.LocalToWorld);
             list.Add(draw with { Texture = texture, FirstIndex = first, IndexCount = count });
         }
+
+        batches.Clear();
     }
 
     /// <summary>1 as a rule, -1 when mirrored and 0 when shrunk to nothing.</summary>
