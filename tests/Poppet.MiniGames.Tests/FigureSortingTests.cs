@@ -1,6 +1,5 @@
 using Poppet.MiniGames.FigureSorting;
 using Poppet.Players;
-using Poppet.Players.Levels;
 using static Poppet.Players.Levels.FigureSortingPlayer;
 
 namespace Poppet.MiniGames.Tests;

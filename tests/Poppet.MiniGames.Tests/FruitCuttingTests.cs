@@ -2,7 +2,6 @@ using Poppet.Game.Flow;
 using Poppet.MiniGames.FruitCutting;
 using Poppet.Players;
 using Poppet.Players.Levels;
-using Poppet.Testing;
 
 namespace Poppet.MiniGames.Tests;
 

@@ -1,6 +1,5 @@
 using Poppet.MiniGames.TearTape;
 using Poppet.Players;
-using Poppet.Players.Levels;
 
 namespace Poppet.MiniGames.Tests;
 

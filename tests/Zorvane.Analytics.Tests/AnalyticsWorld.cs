@@ -1,10 +1,8 @@
 using Newtonsoft.Json.Linq;
 using Zorvane.Analytics.Json;
-using Zorvane.MarketingSDK.Core;
 using Zorvane.MarketingSDK.Core.Analytics;
 using Zorvane.MarketingSDK.Core.DataCollection;
 using Zorvane.MarketingSDK.Core.Utilities;
-using Zorvane.MarketingSDK.Production.Analytics;
 using SdkSettings = Zorvane.MarketingSDK.Core.Settings;
 
 namespace Zorvane.Analytics.Tests;

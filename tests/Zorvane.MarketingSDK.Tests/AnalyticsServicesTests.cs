@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Zorvane.LocalServices;
 using Zorvane.LocalServices.Facebook;
 using Zorvane.MarketingSDK.Core.Ads;
 using Zorvane.MarketingSDK.Core.Analytics;

@@ -1,4 +1,3 @@
-using Zorvane.LocalServices;
 using Zorvane.LocalServices.Notifications;
 using Zorvane.MarketingSDK.Core.Notification;
 using Zorvane.MarketingSDK.Production.Notification;

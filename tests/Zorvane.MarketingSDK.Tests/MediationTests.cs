@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Zorvane.LocalServices;
 using Zorvane.LocalServices.IronSource;
 using Zorvane.MarketingSDK.Core.Ads;
 using Zorvane.MarketingSDK.Production.Ads.Ironsource;

@@ -1,4 +1,3 @@
-using Zorvane.LocalServices;
 using Zorvane.LocalServices.Firebase;
 using Zorvane.LocalServices.Notifications;
 using Zorvane.MarketingSDK.Core.Notification;

@@ -50,6 +50,7 @@ public sealed partial class FidgetHopPlayer : Component
 
     public event Action<HapticPattern>? OnHapticNeeded;
 
+    /// <summary>What the hand is shown doing.</summary>
     public enum HandPose
     {
         Idle,

@@ -39,6 +39,7 @@ public sealed class FingerController : Component
 
     public event Action? ControlFinish;
 
+    /// <summary>How the finger travels.</summary>
     public enum FingerType
     {
         /// <summary>Slides along, popping all the time.</summary>

@@ -21,6 +21,7 @@ public sealed class FortuneWheel : Component
     /// <summary>The wheel has stopped on the slice of this index.</summary>
     public event Action<int>? OnResult;
 
+    /// <summary>The kind of prize on a piece of the wheel.</summary>
     public enum PieceType
     {
         Coin,

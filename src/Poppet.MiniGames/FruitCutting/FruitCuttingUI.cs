@@ -1,4 +1,3 @@
-using Poppet.Game.Levels;
 using Poppet.MiniGames.Shared;
 
 namespace Poppet.MiniGames.FruitCutting;

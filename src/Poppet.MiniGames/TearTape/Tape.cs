@@ -31,6 +31,7 @@ public sealed class Tape : Component
     /// <summary>The strip has begun to roll or to unroll.</summary>
     public event Action? OnPeeling;
 
+    /// <summary>How far a strip has been torn off.</summary>
     public enum TapeStatus
     {
         Unrolled,

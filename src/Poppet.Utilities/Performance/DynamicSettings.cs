@@ -9,6 +9,7 @@ public sealed class DynamicSettings : Component
     private float testStartTime;
     private int frameCount;
 
+    /// <summary>Takes the verdict of the frame-rate test.</summary>
     public delegate void TestFinishedHandler(bool testPassed);
 
     public event TestFinishedHandler? OnTestFinished;

@@ -1,6 +1,5 @@
 using Poppet.Game.Collection.Catalogue;
 using Poppet.Game.Collection.Data;
-using Poppet.Testing;
 using Poppet.Utilities.Helpers;
 
 namespace Poppet.Game.Tests.Collection;

@@ -1,7 +1,6 @@
 using Poppet.Game.Collection.DiceTrading;
 using Poppet.Players;
 using Poppet.Players.Levels;
-using Poppet.Testing;
 using static Poppet.Game.Collection.Toys.Bubble;
 
 namespace Poppet.Game.Tests.Collection;

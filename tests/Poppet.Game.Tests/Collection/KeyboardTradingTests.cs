@@ -1,7 +1,6 @@
 using Poppet.Game.Collection.KeyboardTrading;
 using Poppet.Players;
 using Poppet.Players.Levels;
-using Poppet.Testing;
 
 namespace Poppet.Game.Tests.Collection;
 

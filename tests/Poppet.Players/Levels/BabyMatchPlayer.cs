@@ -2,6 +2,7 @@ using Poppet.MiniGames.BabyMatch;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Draws a line from each picture to its partner.</summary>
 public sealed class BabyMatchPlayer() : LevelPlayer<BabyMatchMiniGame>(16)
 {
     public override float BestMoment => 0.72f;

@@ -2,6 +2,7 @@ using Poppet.MiniGames.BlockPlace;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Drags each block to its place, then pops the whole.</summary>
 public sealed class BlockPlacePlayer() : LevelPlayer<BlockPlaceMiniGame>(302)
 {
     public override float BestMoment => 0.32f;

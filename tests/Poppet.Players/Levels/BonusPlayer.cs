@@ -2,6 +2,7 @@ using Poppet.Game.Collection.Bonus;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Rubs the bonus pop-it for as long as it may.</summary>
 public sealed class BonusPlayer() : LevelPlayer<FidgetBonusLevelMiniGame>(507)
 {
     private const float SecondsPerStroke = 0.5f;

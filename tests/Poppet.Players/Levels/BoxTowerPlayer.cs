@@ -2,6 +2,7 @@ using Poppet.MiniGames.BoxTower;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Drops each box nearly on the one below.</summary>
 public sealed class BoxTowerPlayer() : LevelPlayer<BoxTowerMiniGame>(13)
 {
     private const float ReactionSeconds = 0.3f;

@@ -3,6 +3,7 @@ using Poppet.MiniGames.BubbleToy;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Pops every bubble of the toy.</summary>
 public sealed class BubbleToyPlayer() : LevelPlayer<BubbleFidgetMiniGame>(902)
 {
     protected override void Win(TestGame game, BubbleFidgetMiniGame level) =>

@@ -2,6 +2,7 @@ using Poppet.MiniGames.BuildAnimal;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Turns each ring until it shows the wanted animal.</summary>
 public sealed class BuildAnimalPlayer() : LevelPlayer<BuildAnimalMiniGame>(601)
 {
     private const float SecondsToLook = 1;

@@ -2,6 +2,7 @@ using Poppet.Game.Rewards.ChestRoom;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Spends its keys on the first closed chests.</summary>
 public sealed class ChestRoomPlayer() : LevelPlayer<ChestRoomMiniGame>(504)
 {
     public override float BestMoment => 0.62f;

@@ -2,6 +2,7 @@ using Poppet.MiniGames.CubeTurning;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Taps the first wrong cube until none is left.</summary>
 public sealed class CubeTurningPlayer() : LevelPlayer<CubeTurningMiniGame>(306)
 {
     private const int MostTaps = 40;

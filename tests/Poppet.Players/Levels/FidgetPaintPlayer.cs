@@ -2,6 +2,7 @@ using Poppet.MiniGames.FidgetPaint;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Paints the bubbles, waits for the spin, then pops them.</summary>
 public sealed class FidgetPaintPlayer() : LevelPlayer<FidgetPaintMiniGame>(401)
 {
     private const float SecondsToWatchTheSpin = 1.3f;

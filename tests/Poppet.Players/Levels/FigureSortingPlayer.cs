@@ -2,6 +2,7 @@ using Poppet.MiniGames.FigureSorting;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Moves the slices from stick to stick until each figure is whole.</summary>
 public sealed class FigureSortingPlayer() : LevelPlayer<FigureSortingMiniGame>(10)
 {
     private const float SecondsToThink = 0.9f;

@@ -2,6 +2,7 @@ using Poppet.MiniGames.Fortune;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Spins the wheel and claims what it gives.</summary>
 public sealed class FortuneWheelPlayer() : LevelPlayer<FortuneWheelMiniGame>(506)
 {
     public override float BestMoment => 0.45f;

@@ -2,6 +2,7 @@ using Poppet.MiniGames.FruitCutting;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Chops the fruit and waits for each obstacle to let the knife pass.</summary>
 public sealed class FruitCuttingPlayer() : LevelPlayer<FruitCuttingMiniGame>(25)
 {
     private static readonly Vector2 Touch = new(760, 560);

@@ -2,6 +2,7 @@ using Poppet.MiniGames.HalfMatching;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Brings the halves to the merge place pair by pair.</summary>
 public sealed class HalfMatchingPlayer() : LevelPlayer<HalfMatchingMiniGame>(301)
 {
     private const int MostDrags = 60;

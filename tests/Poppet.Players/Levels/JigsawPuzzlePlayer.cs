@@ -2,6 +2,7 @@ using Poppet.MiniGames.JigsawPuzzle;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Swaps the cards into their places in order.</summary>
 public sealed class JigsawPuzzlePlayer() : LevelPlayer<JigsawPuzzleMiniGame>(303)
 {
     protected override void Win(TestGame game, JigsawPuzzleMiniGame level)

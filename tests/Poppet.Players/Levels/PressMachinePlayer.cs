@@ -2,6 +2,7 @@ using Poppet.MiniGames.PressMachine;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Carries the plastic to the press and works the machine.</summary>
 public sealed class PressMachinePlayer() : LevelPlayer<FidgetPressMachineMinigame>(17)
 {
     private const int MostTrips = 24;

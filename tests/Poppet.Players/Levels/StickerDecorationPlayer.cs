@@ -2,6 +2,7 @@ using Poppet.MiniGames.StickerDecoration;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Peels the stickers in the order that the picture needs.</summary>
 public sealed class StickerDecorationPlayer() : LevelPlayer<StickerDecorationMiniGame>(801)
 {
     public override float BestMoment => 0.59f;

@@ -2,6 +2,7 @@ using Poppet.MiniGames.TableCutting;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Sweeps the ruler to and fro until the cubes are cut.</summary>
 public sealed class TableCuttingPlayer() : LevelPlayer<TableCuttingMiniGame>(604)
 {
     private const float SecondsPerSweep = 0.9f;

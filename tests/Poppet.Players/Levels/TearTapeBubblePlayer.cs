@@ -2,6 +2,7 @@ using Poppet.MiniGames.TearTapeBubble;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Tears the parcel open and pops the toy inside.</summary>
 public sealed class TearTapeBubblePlayer() : LevelPlayer<TearTapeBubbleMiniGame>(900)
 {
     public override float BestMoment => 0.8f;

@@ -3,6 +3,7 @@ using Poppet.MiniGames.WhackAMole;
 
 namespace Poppet.Players.Levels;
 
+/// <summary>Taps the gold, or else the first mole that is up.</summary>
 public sealed class WhackAMolePlayer() : LevelPlayer<WhackAMoleMiniGame>(508)
 {
     private const float ReactionSeconds = 0.45f;

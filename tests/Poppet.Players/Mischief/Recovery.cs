@@ -1,5 +1,4 @@
 using Poppet.Game.Flow;
-using Poppet.Game.Screens;
 using Poppet.Utilities.Input;
 
 namespace Poppet.Players.Mischief;

@@ -1,4 +1,3 @@
-using Poppet.Players;
 using Poppet.Players.Levels;
 
 namespace Poppet.Dev.Bench;

@@ -24,6 +24,7 @@ public sealed class FidgetBonusLevelFinishPanel : UIComponent
     private readonly RewardedOffer offer = new("FidgetBonusLevelReplay", "fidget_bonus_level_finish_panel");
     private FidgetBonusLevelMiniGame? bonusLevelMiniGame;
 
+    /// <summary>What the panel offers.</summary>
     public enum PanelMode
     {
         ExtraCoin,

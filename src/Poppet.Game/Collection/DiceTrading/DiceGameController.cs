@@ -8,6 +8,7 @@ public sealed class DiceGameController : Component
     private DiceController diceController = null!;
     private BubbleFitter bubbleFitter = null!;
 
+    /// <summary>Who pops, or whose throw is awaited.</summary>
     public enum Turn
     {
         Player,

@@ -26,6 +26,7 @@ public class Bubble : Component
 
     public event Action? OnUnpopped;
 
+    /// <summary>Where a bubble is between dome and dimple.</summary>
     public enum BubbleStatus
     {
         Ready,

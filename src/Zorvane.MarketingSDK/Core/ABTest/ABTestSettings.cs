@@ -25,6 +25,7 @@ public sealed class ABTestSettings
         cohortNamesForDebug = [NoDebugCohort, .. names];
     }
 
+    /// <summary>One group of a test, and the platforms that it runs on.</summary>
     public sealed class ABCohort
     {
         public bool isActiveOnIOS;
@@ -33,6 +34,7 @@ public sealed class ABTestSettings
         public bool isRequired;
     }
 
+    /// <summary>Who enters the test on one platform.</summary>
     public sealed class PlatformSettings
     {
         /// <summary>The share of players who enter the test, from 0 to 1.</summary>

@@ -37,6 +37,7 @@ public abstract class AdPlatformBase(Component monoHandler, Settings settings) :
     public event Action<string, AdInfo>? OnRewardedImpression;
     public event Action<AdInfo>? OnRewardedImpressionReady;
 
+    /// <summary>Where on the screen the banner lies.</summary>
     public enum BannerPosition
     {
         TopLeft,

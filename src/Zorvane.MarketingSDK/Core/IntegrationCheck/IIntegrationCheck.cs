@@ -12,6 +12,7 @@ public interface IIntegrationCheck
 public sealed record IntegrationCheckMessage(
     IIntegrationCheck integrationCheck, IntegrationCheckMessage.Type type, string description)
 {
+    /// <summary>How grave a finding is.</summary>
     public enum Type
     {
         Warning,

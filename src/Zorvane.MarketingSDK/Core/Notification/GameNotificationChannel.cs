@@ -13,6 +13,7 @@ public readonly struct GameNotificationChannel(
     GameNotificationChannel.PrivacyMode privacy = GameNotificationChannel.PrivacyMode.Public,
     long[]? vibrationPattern = null)
 {
+    /// <summary>How loudly a notification announces itself.</summary>
     public enum NotificationStyle
     {
         None = 0,
@@ -21,6 +22,7 @@ public readonly struct GameNotificationChannel(
         Popup = 4,
     }
 
+    /// <summary>How much of a notification the lock screen shows.</summary>
     public enum PrivacyMode
     {
         Secret = -1,

@@ -12,6 +12,7 @@ public static class GraphQL
 {
     private static readonly JsonSerializationOption Json = new();
 
+    /// <summary>How a query ended, if it has.</summary>
     public enum Result
     {
         InProgress,

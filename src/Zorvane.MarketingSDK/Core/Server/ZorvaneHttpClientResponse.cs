@@ -4,6 +4,7 @@ namespace Zorvane.MarketingSDK.Core.Server;
 public sealed record ZorvaneHttpClientResponse(
     ZorvaneHttpClientResponse.Result result, string error = "", string response = "")
 {
+    /// <summary>How a request ended.</summary>
     public enum Result
     {
         None,

@@ -7,6 +7,7 @@ public static class IdfaHelper
 {
     public const string LimitedAdTrackingId = "00000000-0000-0000-0000-000000000000";
 
+    /// <summary>Takes the advertising id, or the reason why there is none.</summary>
     public delegate void RequestAdvertisingIdCallback(string advertisingId, bool trackingEnabled, string? error);
 
     public static void RequestAdvertisingId(RequestAdvertisingIdCallback callback)

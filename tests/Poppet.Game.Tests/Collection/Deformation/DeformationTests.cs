@@ -1,5 +1,4 @@
 using Poppet.Game.Collection.Deformation;
-using Poppet.Testing;
 
 namespace Poppet.Game.Tests.Collection.Deformation;
 

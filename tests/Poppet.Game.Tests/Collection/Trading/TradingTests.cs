@@ -1,7 +1,6 @@
 using Poppet.Game.Collection.Toys;
 using Poppet.Game.Collection.Trading;
 using Poppet.Game.Collection.Trading.Sides;
-using Poppet.Game.Flow;
 using Poppet.Players;
 using Poppet.Players.Levels;
 using static Poppet.Game.Collection.Trading.FidgetTradingAction;

@@ -2,7 +2,6 @@ using Poppet.Game.Collection.Data;
 using Poppet.Game.Collection.Trading.Sides;
 using Poppet.Game.Collection.UI;
 using Poppet.Game.Flow;
-using Poppet.Utilities.Helpers;
 
 namespace Poppet.Game.Collection.Trading.Inventories;
 

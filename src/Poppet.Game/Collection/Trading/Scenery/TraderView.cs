@@ -1,4 +1,3 @@
-using Poppet.Game.Collection.Trading.Sides;
 using Poppet.Game.Localization;
 
 namespace Poppet.Game.Collection.Trading.Scenery;

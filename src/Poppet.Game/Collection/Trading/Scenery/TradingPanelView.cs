@@ -1,4 +1,3 @@
-using Poppet.Game.Collection.Trading.Inventories;
 using Poppet.Game.Localization;
 using Poppet.Utilities.Widgets;
 
