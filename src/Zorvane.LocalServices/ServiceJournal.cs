@@ -24,7 +24,7 @@ public static class ServiceJournal
 
     public static void Record(string service, string call, object args) => DataFolder.TryWrite(() =>
     {
-        file ??= new FileStream(DataFolder.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0);
+        file ??= DataFolder.StartLog(FileName);
         file.Write([.. JsonSerializer.SerializeToUtf8Bytes(new { service, call, args }, Format), (byte)'\n']);
     });
 }

@@ -1,6 +1,9 @@
 namespace Poppet.Engine.Diagnostics;
 
-/// <summary>Copies this run's log to a file in the data folder. Debug lines are kept only in a debug run.</summary>
+/// <summary>
+/// Copies this run's log to a file in the data folder, or to the console where that cannot be written. Debug lines are
+/// kept only in a debug run.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const string FileName = "game.log";
@@ -10,12 +13,12 @@ internal sealed class LogFile : IDisposable
 
     public LogFile()
     {
+        Log.Written += Append;
         DataFolder.TryWrite(() =>
         {
-            var file = new FileStream(DataFolder.PathOf(FileName), FileMode.Create, FileAccess.Write, FileShare.Read, 0);
-            writer = new StreamWriter(file) { AutoFlush = true };
+            Directory.CreateDirectory(DataFolder.Root);
+            writer = new StreamWriter(DataFolder.StartLog(FileName)) { AutoFlush = true };
         });
-        Log.Written += Append;
     }
 
     public void Dispose()
@@ -24,7 +27,6 @@ internal sealed class LogFile : IDisposable
         DataFolder.TryWrite(() => writer?.Dispose());
     }
 
-    // The report of a failed write is itself a log line; it ends there because such a failure is reported only once.
     private void Append(LogEntry entry)
     {
         if (entry.Severity >= lowest)
@@ -33,5 +35,12 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    private void Write(string line) => DataFolder.TryWrite(() => writer?.WriteLine(line));
+    // The report of a failed write is itself a log line; it ends there because such a failure is reported only once.
+    private void Write(string line)
+    {
+        if (writer is null || !DataFolder.TryWrite(() => writer.WriteLine(line)))
+        {
+            Console.Error.WriteLine(line);
+        }
+    }
 }

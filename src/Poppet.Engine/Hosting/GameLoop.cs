@@ -15,7 +15,6 @@ public sealed class GameLoop : IDisposable
         App.Host = host;
         ProcessState.Reset();
         Rng.Reseed(host.Seed);
-        DataFolder.TryWrite(() => Directory.CreateDirectory(host.DataFolder));
         logFile = new LogFile();
         SynchronizationContext.SetSynchronizationContext(mainThread);
     }

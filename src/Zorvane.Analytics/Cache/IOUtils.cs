@@ -18,7 +18,12 @@ internal static class IOUtils
         }
         catch (Exception error) when (SafeFile.IsFileTrouble(error))
         {
-            MetricoveLogs.Error(error);
+            // In a full or read-only folder every event would say the same again.
+            if (!DataFolder.HasReportedFailure)
+            {
+                MetricoveLogs.Error(error);
+            }
+
             return false;
         }
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Poppet.Tests.Executable;
@@ -12,7 +13,7 @@ internal sealed class RealGame : IDisposable
     private readonly VirtualDisplay? display;
     private readonly string folder;
     private readonly Process process;
-    private readonly Task<string> complaints;
+    private readonly ConcurrentQueue<string?> complaints = [];
     private long? window;
 
     public RealGame(VirtualDisplay? display, string folder, params string[] arguments)
@@ -25,12 +26,21 @@ internal sealed class RealGame : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "en_US.UTF-8" },
         };
+        if (display?.GlVersion is { } version)
+        {
+            start.Environment["MESA_GL_VERSION_OVERRIDE"] = version;
+        }
+
         process = Process.Start(start)!;
         Printed = process.StandardOutput.ReadToEndAsync();
-        complaints = process.StandardError.ReadToEndAsync();
+        process.ErrorDataReceived += (_, line) => complaints.Enqueue(line.Data);
+        process.BeginErrorReadLine();
     }
 
     public Task<string> Printed { get; }
+
+    /// <summary>What has been written to the error stream so far.</summary>
+    public string Complaints => string.Join('\n', complaints).Trim();
 
     /// <summary>The window titled "Poppet", once it is on show.</summary>
     public long Window
@@ -64,7 +74,11 @@ internal sealed class RealGame : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
         {
-            Assert.False(process.HasExited, process.HasExited ? $"The game ended before {what}: {complaints.Result}" : null);
+            if (process.HasExited)
+            {
+                Assert.Fail($"The game ended before {what}: {AwaitExit().Complaints}");
+            }
+
             Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}. The log:\n{Read("game.log")}");
             meanwhile?.Invoke();
         }
@@ -83,7 +97,10 @@ internal sealed class RealGame : IDisposable
     public (int ExitCode, string Complaints) AwaitExit()
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");
-        return (process.ExitCode, complaints.Result.Trim());
+
+        // Only the wait without a limit also waits for the last lines of the error stream.
+        process.WaitForExit();
+        return (process.ExitCode, Complaints);
     }
 
     public void Dispose()

@@ -22,6 +22,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>The OpenGL version that the driver pretends to stop at.</summary>
+    public string? GlVersion { get; init; }
+
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public string Do(string arguments)
     {

@@ -68,6 +68,34 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Without_OpenGL_3_3_there_is_one_clear_line()
+    {
+        using var display = new VirtualDisplay { GlVersion = "2.1" };
+        using var game = new RealGame(display, folder.Path);
+
+        var (exitCode, complaints) = game.AwaitExit();
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("Poppet needs OpenGL 3.3", Assert.Single(complaints.Split('\n')));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_once_on_the_console_and_play_goes_on()
+    {
+        var taps = RehearseFirstTrade();
+
+        // Permissions do not hold back an administrator, but nobody can write below a file.
+        File.WriteAllText(folder.PathOf("file"), "");
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, folder.PathOf("file/data"), "--debug");
+        game.Until("a vibration of the trade", () => game.Complaints.Contains("Haptic"), () => game.Click(taps));
+
+        var (exitCode, complaints) = game.Close();
+        Assert.Equal(0, exitCode);
+        Assert.Contains("cannot be written", Assert.Single(complaints.Split('\n'), line => line.Contains("Error")));
+    }
+
+    [Fact]
     public async Task An_unknown_option_gives_the_usage()
     {
         using var game = new RealGame(display: null, folder.Path, "--louder");

@@ -25,14 +25,7 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
             Write(writer, entry.Notification);
         }
 
-        try
-        {
-            SafeFile.Replace(filename, bytes.ToArray());
-        }
-        catch (Exception error) when (SafeFile.IsFileTrouble(error))
-        {
-            Log.Error($"The notification queue could not be written: {error.Message}");
-        }
+        DataFolder.TryWrite(() => SafeFile.Replace(filename, bytes.ToArray()));
     }
 
     public List<IGameNotification>? Deserialize(IGameNotificationsPlatform platform)
