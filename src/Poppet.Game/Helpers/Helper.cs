@@ -22,14 +22,7 @@ public static class Helper
 
     public static bool IsPointerOverUIObject() => PointerEvents.IsOverUI;
 
-    public static void Shuffle<T>(IList<T> items)
-    {
-        for (var i = 0; i < items.Count; i++)
-        {
-            var other = Rng.Range(i, items.Count);
-            (items[i], items[other]) = (items[other], items[i]);
-        }
-    }
+    public static void Shuffle<T>(IList<T> items) => items.Shuffle();
 
     public static T[] GetRow<T>(T[,] grid, int row) => grid.GetRowCopy(row);
 
