@@ -59,12 +59,6 @@ public sealed partial class Outline
     /// <summary>With its corners, inner and outer, rounded off. Parts thinner than twice the radius vanish.</summary>
     public Outline Rounded(float radius) => Offset(radius).Offset(-2 * radius).Offset(radius);
 
-    public bool Contains(Vector2 point)
-    {
-        var onGrid = ToGrid(point);
-        return paths.Count(path => Clipper.PointInPolygon(onGrid, path) != PointInPolygonResult.IsOutside) % 2 == 1;
-    }
-
     private Outline Mapped(Func<Vector2, Vector2> map) =>
         new(Clipper.Union([.. Loops.Select(loop => ToPath(loop.Select(map)))], FillRule.NonZero));
 

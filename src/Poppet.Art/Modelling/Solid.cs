@@ -15,8 +15,6 @@ public sealed partial class Solid
         this.indices = indices;
     }
 
-    public int TriangleCount => indices.Length / 3;
-
     public Vector3 Min => points.Select(point => point.Position).DefaultIfEmpty().Aggregate(Vector3.Min);
 
     public Vector3 Max => points.Select(point => point.Position).DefaultIfEmpty().Aggregate(Vector3.Max);

@@ -59,7 +59,6 @@ public static class Pictures
     public static Sprite Spider { get; } = Picture("1f577-fe0f");
     public static Sprite Star { get; } = Picture("2b50");
     public static Sprite StarStruck { get; } = Picture("1f929");
-    public static Sprite Stopwatch { get; } = Picture("23f1-fe0f");
     public static Sprite Strawberry { get; } = Picture("1f353");
     public static Sprite Sun { get; } = Picture("2600-fe0f");
     public static Sprite Sunglasses { get; } = Picture("1f576-fe0f");

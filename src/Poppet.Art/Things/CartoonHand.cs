@@ -39,8 +39,6 @@ public sealed class CartoonHand : SceneObject
 
     public CartoonFinger Index => Fingers[1];
 
-    public CartoonFinger Middle => Fingers[2];
-
     private static Outline PalmOutline => Outline.Smooth(
         (0, -0.6), (0.42, -0.45), (0.58, 0), (0.52, 0.45), (0, 0.6), (-0.5, 0.53), (-0.58, 0), (-0.45, -0.45));
 

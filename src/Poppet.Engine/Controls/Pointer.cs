@@ -56,9 +56,6 @@ public static class Pointer
 
     public static Vector2 Position => Unfiltered.Position;
 
-    /// <summary>The movement since the last frame; zero in the frame of a press.</summary>
-    public static Vector2 Delta => Unfiltered.Delta;
-
     /// <summary>The pointer as the UI sees it, since modal views are UI themselves.</summary>
     internal static PointerState Unfiltered { get; private set; }
 

@@ -8,11 +8,11 @@ public sealed class EmitterShape
     internal Func<Ray> Draw { get; }
 
     /// <summary>From a sphere's surface, outwards.</summary>
-    public static EmitterShape Sphere(float radius = 0) => new(() => Outwards(Rng.OnUnitSphere, radius));
-
-    /// <summary>From a circle in the xy plane, outwards.</summary>
-    public static EmitterShape Circle(float radius = 0) =>
-        new(() => Outwards(Vector2.FromAngle(Rng.Range(0f, 360f)).WithZ(0), radius));
+    public static EmitterShape Sphere(float radius = 0) => new(() =>
+    {
+        var outwards = Rng.OnUnitSphere;
+        return new Ray(outwards * radius, outwards);
+    });
 
     /// <summary>From a level disc, upwards, leaning out by up to so many degrees.</summary>
     public static EmitterShape Cone(float degrees, float radius = 0) => new(() =>
@@ -26,8 +26,6 @@ public sealed class EmitterShape
     /// <summary>From anywhere in a box, upwards.</summary>
     public static EmitterShape Box(float width, float height, float depth = 0) => new(() =>
         new Ray(new Vector3(Within(width), Within(height), Within(depth)), Vector3.Up));
-
-    private static Ray Outwards(Vector3 direction, float radius) => new(direction * radius, direction);
 
     private static float Within(float extent) => Rng.Range(-extent / 2, extent / 2);
 }

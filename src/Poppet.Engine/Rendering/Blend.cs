@@ -20,9 +20,7 @@ public enum Cull
 /// <summary>Landmarks for <see cref="Material.Order"/>; lower is drawn earlier.</summary>
 public static class DrawOrder
 {
-    public const int Background = 1000;
     public const int Opaque = 2000;
     public const int Shadows = 2500;
     public const int Transparent = 3000;
-    public const int Overlay = 4000;
 }

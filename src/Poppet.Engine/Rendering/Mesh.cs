@@ -97,33 +97,6 @@ public sealed class Mesh
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Gives each vertex the area-weighted normal of the triangles that share it.</summary>
-    public void RecalculateNormals()
-    {
-        var corners = EditVertices();
-        foreach (ref var vertex in corners)
-        {
-            vertex.Normal = Vector3.Zero;
-        }
-
-        for (var i = 0; i < indices.Count; i += 3)
-        {
-            ref var a = ref corners[indices[i]];
-            ref var b = ref corners[indices[i + 1]];
-            ref var c = ref corners[indices[i + 2]];
-            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-            a.Normal += normal;
-            b.Normal += normal;
-            c.Normal += normal;
-        }
-
-        foreach (ref var vertex in corners)
-        {
-            var length = vertex.Normal.Length();
-            vertex.Normal = length > 0 ? vertex.Normal / length : Vector3.UnitY;
-        }
-    }
-
     public Mesh Clone() => new(Vertices, Indices);
 
     private void MeasureNewVertices()

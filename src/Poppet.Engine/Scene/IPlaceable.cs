@@ -4,6 +4,4 @@ namespace Poppet.Engine.Scene;
 public interface IPlaceable
 {
     SceneObject Object { get; }
-
-    bool IsAlive { get; }
 }

@@ -91,8 +91,6 @@ public partial class SceneObject
 
     public Vector3 ToWorldDirection(Vector3 local) => Rotation * local;
 
-    public Vector3 ToLocalDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
-
     /// <summary>Turns the object about its own axes by Euler angles.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation *= Quaternion.Euler(degrees);
 

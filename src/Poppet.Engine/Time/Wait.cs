@@ -34,8 +34,6 @@ public readonly struct Wait
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
-
     /// <summary>Runs other steps as a part of this routine, beginning at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new() { Steps = steps };
 }

@@ -6,7 +6,4 @@ public static class ColorTweens
     /// <summary>A material outlives its users, so give an endless tween an owner with <c>For</c>.</summary>
     public static Tween ColorTo(this Material material, Color end, float duration) =>
         Tweens.To(() => material.Color, value => material.Color = value, end, duration).For(material).WithId(material);
-
-    public static Tween TintTo(this MeshRenderer renderer, Color end, float duration) =>
-        Tweens.To(() => renderer.Tint, value => renderer.Tint = value, end, duration).For(renderer);
 }

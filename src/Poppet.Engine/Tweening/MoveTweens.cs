@@ -47,11 +47,8 @@ public static class MoveTweens
 
         public Tween ScaleTo(float end, float duration) => obj.ScaleTo(new Vector3(end), duration);
 
-        public Tween ScaleXTo(float x, float duration) => ScaleAxis(obj, X, x, duration);
-
-        public Tween ScaleYTo(float y, float duration) => ScaleAxis(obj, Y, y, duration);
-
-        public Tween ScaleZTo(float z, float duration) => ScaleAxis(obj, Z, z, duration);
+        public Tween ScaleYTo(float y, float duration) =>
+            OneAxis(() => obj.LocalScale, value => obj.LocalScale = value, Y, y, duration).For(obj);
     }
 
     private static Tween MoveAxis(SceneObject obj, int axis, float end, float duration) =>
@@ -59,9 +56,6 @@ public static class MoveTweens
 
     private static Tween LocalMoveAxis(SceneObject obj, int axis, float end, float duration) =>
         OneAxis(() => obj.LocalPosition, value => obj.LocalPosition = value, axis, end, duration).For(obj);
-
-    private static Tween ScaleAxis(SceneObject obj, int axis, float end, float duration) =>
-        OneAxis(() => obj.LocalScale, value => obj.LocalScale = value, axis, end, duration).For(obj);
 
     private static Tween OneAxis(Func<Vector3> get, Action<Vector3> set, int axis, float end, float duration) =>
         Tweens.To(() => get()[axis], value => set(get().WithElement(axis, value)), end, duration);

@@ -44,8 +44,6 @@ public abstract class Tween
     internal Loop LoopKind { get; set; }
     internal bool IsUnscaled { get; set; }
     internal bool IsSpeedBased { get; set; }
-    internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Ended { get; set; }
 
@@ -82,16 +80,6 @@ public abstract class Tween
         Advance(float.PositiveInfinity);
     }
 
-    /// <summary>Puts back the value that the tween started from, and kills it.</summary>
-    public void Revert()
-    {
-        if (IsActive)
-        {
-            Rewind();
-            Kill();
-        }
-    }
-
     internal void Advance(float seconds)
     {
         if (HasLostTarget)
@@ -116,7 +104,6 @@ public abstract class Tween
         if (!hasBegun)
         {
             hasBegun = true;
-            Guard.Run(Started);
             Begin();
         }
 
@@ -125,11 +112,6 @@ public abstract class Tween
         var loops = IsAtEnd ? LoopCount : Duration > 0 ? MathF.Max(0, time) / Duration : 0;
         EnterLoop(Math.Min((int)loops, LoopCount - 1));
         ShowLoop(loops - loop);
-        if (IsActive)
-        {
-            Guard.Run(Updated);
-        }
-
         if (IsActive && IsAtEnd && !wasAtEnd)
         {
             Finish();

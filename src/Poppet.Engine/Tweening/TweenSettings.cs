@@ -53,19 +53,6 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Runs once the delay is over, before the start value is read.</summary>
-        public T OnStart(Action action)
-        {
-            tween.Started += action;
-            return tween;
-        }
-
-        public T OnUpdate(Action action)
-        {
-            tween.Updated += action;
-            return tween;
-        }
-
         /// <summary>Runs when the tween completes, but not when it is killed.</summary>
         public T Then(Action? action)
         {

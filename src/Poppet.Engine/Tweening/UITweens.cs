@@ -12,9 +12,6 @@ public static class UITweens
         public Tween AnchoredMoveXTo(float x, float duration) => AnchoredMoveAxis(element, 0, x, duration);
 
         public Tween AnchoredMoveYTo(float y, float duration) => AnchoredMoveAxis(element, 1, y, duration);
-
-        public Tween SizeTo(Vector2 end, float duration) =>
-            Tweens.To(() => element.Size, value => element.Size = value, end, duration).For(element);
     }
 
     public static Tween ColorTo(this Graphic graphic, Color end, float duration) =>

@@ -1,6 +1,6 @@
 namespace Poppet.Engine.UI;
 
-/// <summary>The way in which an image appears as its fill amount rises. The round ones start at the top.</summary>
+/// <summary>The way in which an image appears as its fill amount rises. The round one starts at the top.</summary>
 public enum FillDirection
 {
     Right,
@@ -8,7 +8,6 @@ public enum FillDirection
     Up,
     Down,
     Clockwise,
-    Anticlockwise,
 }
 
 /// <summary>Shows a sprite, or with none a plain colour. A sprite with a border is stretched by its middle.</summary>
@@ -52,7 +51,7 @@ public class Image(Sprite? sprite = null) : Graphic
         }
 
         mesh.Show(Sprite, MathF.Max(scale.X, scale.Y));
-        if (FillDirection >= FillDirection.Clockwise && FillAmount < 1)
+        if (FillDirection == FillDirection.Clockwise && FillAmount < 1)
         {
             AddSweep(mesh, area);
         }
@@ -109,14 +108,13 @@ public class Image(Sprite? sprite = null) : Graphic
     // A sweep is up to two wedges of at most half a turn, each being the picture cut by two lines.
     private void AddSweep(UIMesh mesh, Rect area)
     {
-        var side = new Vector2(FillDirection == FillDirection.Clockwise ? 1 : -1, 1);
         for (var start = 0f; start < FillAmount; start += 0.5f)
         {
             var firstVertex = mesh.Vertices.Count;
             var end = MathF.Min(FillAmount, start + 0.5f);
             mesh.AddQuad(area, Rect.Unit, Color);
-            mesh.Cut(area.Center, Vector2.FromAngle(-360 * start) * side, firstVertex);
-            mesh.Cut(area.Center, -Vector2.FromAngle(-360 * end) * side, firstVertex);
+            mesh.Cut(area.Center, Vector2.FromAngle(-360 * start), firstVertex);
+            mesh.Cut(area.Center, -Vector2.FromAngle(-360 * end), firstVertex);
         }
     }
 }

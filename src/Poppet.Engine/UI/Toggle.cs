@@ -39,8 +39,6 @@ public class Toggle : Selectable
         }
     }
 
-    public void SetWithoutNotice(bool on) => isOn = on;
-
     protected override void OnClick() => IsOn = !IsOn || Group is not null;
 }
 

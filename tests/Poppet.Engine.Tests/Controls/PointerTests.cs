@@ -16,7 +16,7 @@ public sealed class PointerTests : IDisposable
         world.Step();
         Assert.Equal((TouchPhase.Began, new Vector2(100, 100)), (Pointer.Phase, Pointer.Position));
         world.Step();
-        Assert.Equal((TouchPhase.Ended, new Vector2(300, 0)), (Pointer.Phase, Pointer.Delta));
+        Assert.Equal((TouchPhase.Ended, new Vector2(300, 0)), (Pointer.Phase, Pointer.Unfiltered.Delta));
         world.Step();
         Assert.Equal(TouchPhase.None, Pointer.Phase);
     }

@@ -14,7 +14,7 @@ public sealed class GraphicsTests : IRenderer, IDisposable
     public void Opaque_copies_are_one_call_near_to_far_and_blended_ones_follow_far_to_near()
     {
         Material plastic = new(), rubber = new(), glass = Material.Flat();
-        var ground = new Material { Order = DrawOrder.Background };
+        var ground = new Material { Order = DrawOrder.Opaque - 1 };
         (Material Material, float Z)[] squares =
             [(glass, 1), (rubber, 2), (plastic, 3), (glass, 4), (plastic, 0), (ground, 5), (plastic, -20)];
         Array.ForEach(squares, square => Square(square.Material).At(0, 0, square.Z));

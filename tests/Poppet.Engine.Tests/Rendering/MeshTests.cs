@@ -14,13 +14,11 @@ public class MeshTests
             vertex.Position = new Vector3(vertex.Position.X, 3, 2 * vertex.Position.Y);
         }
 
-        renderer.OwnMesh.RecalculateNormals();
         renderer.OwnMaterial.Properties.Set("_Fold", 2);
 
         Assert.Equal(new Bounds(new(0, 3, 0), new(1, 0, 2)), renderer.Mesh.Bounds);
-        Assert.All(renderer.Mesh.Vertices.ToArray(), vertex => Assert.Equal(Vector3.UnitY, vertex.Normal));
         Assert.Equal(2, renderer.OwnMaterial.Properties.GetVector("_Fold").X);
         Assert.Equal(0, shared.Properties.GetVector("_Fold").X);
-        Assert.Equal(-Vector3.UnitZ, Mesh.Quad.Vertices[0].Normal);
+        Assert.Equal(0, Mesh.Quad.Vertices[0].Position.Z);
     }
 }

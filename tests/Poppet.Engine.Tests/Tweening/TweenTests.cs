@@ -126,9 +126,13 @@ public sealed class TweenTests : IDisposable
         foreach (var motion in motions)
         {
             var farthest = 0f;
-            motion().OnUpdate(() => farthest = Math.Max(farthest, Vector3.Distance(start, toy.Position)));
+            var tween = motion();
 
-            world.Pass(1.1f);
+            world.Until("the end of the motion", () =>
+            {
+                farthest = Math.Max(farthest, Vector3.Distance(start, toy.Position));
+                return !tween.IsActive;
+            }, withinSeconds: 1.1f);
 
             Assert.InRange(farthest, 0.9f, 1.001f);
             Assert.Equal(start, toy.Position);

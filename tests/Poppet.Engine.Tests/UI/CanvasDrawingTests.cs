@@ -22,7 +22,6 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
     [InlineData(FillDirection.Down, 0.5f, 0, 25)]
     [InlineData(FillDirection.Clockwise, 0.25f, 25, 25)]
     [InlineData(FillDirection.Clockwise, 0.75f, 25 / 3f, -25 / 3f)]
-    [InlineData(FillDirection.Anticlockwise, 0.5f, -25, 0)]
     public void A_fill_shows_its_share_on_the_right_side(FillDirection direction, float amount, float x, float y)
     {
         canvas.Add(new Image { FillDirection = direction, FillAmount = amount }.Sized(100));
