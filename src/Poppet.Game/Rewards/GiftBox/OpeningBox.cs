@@ -9,12 +9,13 @@ internal sealed class OpeningBox : SceneObject
     /// <summary>The turn that shows two sides and the bow.</summary>
     private static readonly Quaternion Pose = Quaternion.Euler(-20, 0, 0) * Quaternion.Euler(0, 32, 0);
 
-    private readonly GiftBoxModel model;
+    private readonly (Color Paper, Color Ribbon) wrapping;
+    private GiftBoxModel? model;
 
     public OpeningBox(Color paper, Color ribbon, float openingTime)
         : base("Opening box")
     {
-        model = new GiftBoxModel(paper, ribbon).At(0, Floor, 0);
+        wrapping = (paper, ribbon);
         var length = openingTime + GiftBoxPanel.BoxLingerTime;
         var burst = (openingTime - BurstLead) / length;
         Animator = new Animator(
@@ -27,7 +28,6 @@ internal sealed class OpeningBox : SceneObject
         {
             RewindsWhenHidden = true,
         };
-        Add(model);
         Add(Animator);
     }
 
@@ -53,6 +53,18 @@ internal sealed class OpeningBox : SceneObject
 
     private void Show(float size = 1, float stretch = 1, float roll = 0, float height = 0, float lidFlight = 0)
     {
+        // The panel is built at launch, which need not wait for a box that has not sprung up yet.
+        if (model is null)
+        {
+            if (size <= 0)
+            {
+                return;
+            }
+
+            model = this.Spawn(new GiftBoxModel(wrapping.Paper, wrapping.Ribbon));
+            SetLayerOfTree(Layer);
+        }
+
         model.At(0, Floor + height, 0).Turned(Quaternion.Euler(0, 0, roll) * Pose);
         model.Scaled(new Vector3(1 / MathF.Sqrt(stretch), stretch, 1 / MathF.Sqrt(stretch)) * size);
         model.Lid.At(lidFlight, GiftBoxModel.Height + 3 * lidFlight, 0).Turned(0, 0, -50 * lidFlight);
