@@ -13,7 +13,7 @@ public static class BubbleToyScene
 {
     private static readonly (PopItShape Shape, FidgetTier Tier, Backdrop Backdrop)[] Looks =
     [
-        (PopItShapes.Rocket, FidgetTier.Epic, new(Palette.Ink, Palette.Ocean.Darker(0.1f), Pattern.Sparkles, 0.4f)),
+        (PopItShapes.Rocket, FidgetTier.Epic, new(Palette.Indigo.Darker(0.3f), Palette.Sky, Pattern.Sparkles, 0.4f)),
         (PopItShapes.Bear, FidgetTier.Rare, Backdrops.Seaside),
         (PopItShapes.Gem, FidgetTier.Epic, Backdrops.Showtime),
         (PopItShapes.Cupcake, FidgetTier.Rare, Backdrops.Sunshine),

@@ -20,7 +20,7 @@ public static class StickerDecorationScene
             () => Decorations.Diary,
             new Backdrop(Palette.Pistachio.Lighter(0.2f), Palette.Teal.Lighter(0.3f), Pattern.Grid, 0.35f),
             Places: Stroke.Straight((-0.36, 0.66), (0.36, 0.3), (-0.32, -0.26), (0.38, -0.66)),
-            Sheet: Stroke.Straight((-1.05, 0.52), (0.35, 0.52), (-0.35, -0.52), (1.05, -0.52))),
+            Sheet: Stroke.Straight((-0.55, 0.52), (0.55, 0.52), (-0.55, -0.52), (0.55, -0.52))),
         new(
             () => Decorations.Suitcase,
             Backdrops.Seaside,
