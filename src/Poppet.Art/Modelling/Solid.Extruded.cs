@@ -72,7 +72,7 @@ public sealed partial class Solid
         {
             var (before, after) = (loop[(i + loop.Length - 1) % loop.Length], loop[(i + 1) % loop.Length]);
             var (from, to) = (RightOf(loop[i] - before), RightOf(after - loop[i]));
-            var turn = MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to));
+            var turn = Vector2.Turn(from, to);
             if (turn < WidestTurn)
             {
                 border.Add((loop[i], RightOf(after - before)));

@@ -103,9 +103,9 @@ public sealed partial class Solid
     private static Vertex Unpainted(Vector3 position, Vector3 normal, Vector2 uv) =>
         new(position, normal, uv, Palette.White);
 
-    private static Vertex Between(Vertex a, Vertex b, float t) => new(
-        Vector3.Lerp(a.Position, b.Position, t),
-        Unit(Vector3.Lerp(a.Normal, b.Normal, t), a.Normal),
-        Vector2.Lerp(a.Uv, b.Uv, t),
-        Color.Lerp(a.Color, b.Color, t));
+    private static Vertex Between(Vertex a, Vertex b, float t)
+    {
+        var between = Vertex.Lerp(a, b, t);
+        return between with { Normal = Unit(between.Normal, a.Normal) };
+    }
 }

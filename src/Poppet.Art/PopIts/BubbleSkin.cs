@@ -38,6 +38,10 @@ public sealed class BubbleSkin : MeshRenderer
         }
     }
 
+    /// <summary>What a floor must leave out for bubbles at these places.</summary>
+    public static Outline HolesAt(IEnumerable<Vector2> places) =>
+        Outline.Union(places.Select(place => Hole.At(place.X, place.Y)));
+
     protected override void Submit(DrawList list)
     {
         // Tinting a colour with itself deepens it, where grey would muddy it.

@@ -25,7 +25,7 @@ public sealed class PopIt
         var floor = shape.Draw().Offset(RimWidth + 0.05f).Offset(-RimWidth - 0.05f);
         var face = FaceOf(shape);
         places ??= BubbleLayout.Fill(floor.Offset(-BubbleClearance) - face.Offset(BubbleClearance));
-        var holes = Outline.Union(places.Select(place => BubbleSkin.Hole.At(place.X, place.Y)));
+        var holes = BubbleSkin.HolesAt(places);
 
         // Stripes change midway between two rows of bubbles, and the shape's colours are spread over them.
         var firstEdge = places.Max(place => place.Y) + BubbleLayout.RowPitch / 2;

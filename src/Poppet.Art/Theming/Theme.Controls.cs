@@ -29,7 +29,7 @@ public static partial class Theme
     public static Button CloseButton(float size = 116)
     {
         var button = IconButton(Symbols.Cross, Palette.Cherry, size).Named("Close");
-        button.Object.Find("Icon")!.Scaled(0.85f);
+        PictureOf(button).Scaled(0.85f);
         return button;
     }
 

@@ -80,6 +80,9 @@ public static partial class Theme
         return pill.Add(new Label(text, height * 0.56f, TextStyles.On(Palette.White)) { Padding = padding });
     }
 
+    /// <summary>The picture of a counter or a button.</summary>
+    public static Image PictureOf(Component widget) => widget.Object.Find("Icon")!.Require<Image>();
+
     /// <summary>An empty bar in its groove; the result is its fill.</summary>
     public static Image Bar(float width = 680, float height = 68, Color? colour = null)
     {

@@ -59,6 +59,10 @@ public static class Vectors
 
         public Vector2 ClampLength(float max) => vector.WithZ(0).ClampLength(max).XY;
 
+        /// <summary>The turn from one direction to another in radians, positive when anticlockwise.</summary>
+        public static float Turn(Vector2 from, Vector2 to) =>
+            MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to));
+
         /// <summary>The unit vector at an angle in degrees, anticlockwise from the x axis.</summary>
         public static Vector2 FromAngle(float degrees)
         {

@@ -7,4 +7,11 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color 
     public Vector3 Normal = Normal;
     public Vector2 Uv = Uv;
     public Color Color = Color;
+
+    /// <summary>A corner part of the way along an edge. Its normal is not brought back to unit length.</summary>
+    public static Vertex Lerp(in Vertex from, in Vertex to, float amount) => new(
+        Vector3.Lerp(from.Position, to.Position, amount),
+        Vector3.Lerp(from.Normal, to.Normal, amount),
+        Vector2.Lerp(from.Uv, to.Uv, amount),
+        Color.Lerp(from.Color, to.Color, amount));
 }

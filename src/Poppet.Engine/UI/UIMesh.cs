@@ -50,7 +50,7 @@ public sealed class UIMesh
 
                 if (fromDepth * toDepth < 0)
                 {
-                    kept[count++] = Mix(from, to, fromDepth / (fromDepth - toDepth));
+                    kept[count++] = Vertex.Lerp(from, to, fromDepth / (fromDepth - toDepth));
                 }
             }
 
@@ -66,10 +66,4 @@ public sealed class UIMesh
         Vertices.Clear();
         Show(null, 1);
     }
-
-    private static Vertex Mix(in Vertex from, in Vertex to, float amount) => new(
-        Vector3.Lerp(from.Position, to.Position, amount),
-        from.Normal,
-        Vector2.Lerp(from.Uv, to.Uv, amount),
-        Color.Lerp(from.Color, to.Color, amount));
 }

@@ -1,3 +1,4 @@
+using Poppet.Game.Localization;
 using SkiaSharp;
 using static Poppet.Game.Rewards.MultiplierAccuracyWidget;
 
@@ -40,6 +41,10 @@ public static class MultiplierView
         var amount = Theme.Badge("", Palette.Leaf, 88);
         return new MultiplierAccuracyRewardUpdater { multiplierAccuracyWidget = gauge, text = amount }.On(amount.Object);
     }
+
+    /// <summary>The advert button that pays the reward, which it wears on its corner.</summary>
+    public static Button Offer(MultiplierAccuracyRewardUpdater reward) =>
+        Localized.AdvertButton("MultiplyCoins").With(reward.Pinned(Anchor.TopRight, -70, -6));
 
     private static IEnumerable<Label> Captions()
     {

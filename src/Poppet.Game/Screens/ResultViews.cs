@@ -10,7 +10,7 @@ public static class ResultViews
     {
         var panel = new FinishPanel();
         panel.moneyText = Theme.Counter(Pictures.Coin, "", 460, 170);
-        panel.moneyIcon = panel.moneyText.Object.Find("Icon")!.Require<Image>();
+        panel.moneyIcon = Theme.PictureOf(panel.moneyText);
         panel.OnPanelShown += () => Speaker.Play(Sounds.Win);
         return panel.Stretched().With(
             Veil(Palette.Grape, Palette.Bubblegum),

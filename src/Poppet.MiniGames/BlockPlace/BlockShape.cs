@@ -66,7 +66,7 @@ public sealed class BlockShape
     private Solid MouldBody()
     {
         var face = Region.Offset(-Bevel - 0.015f).Rounded(0.2f);
-        var holes = Outline.Union(cells.Select(cell => BubbleSkin.Hole.At(cell.X, cell.Y)));
+        var holes = BubbleSkin.HolesAt(cells);
         Vector2[] edge =
         [
             .. Stroke.Arc(Bevel, -90, 0, 2).Select(point => point + new Vector2(0, Bevel)),

@@ -36,7 +36,7 @@ public static class PopItScenery
     {
         foreach (var bubble in bubbles.GetAllInChildren<Bubble>())
         {
-            bubble.OnPopped += () => burst.PlayAt(bubble.Object.Position, bubble.bubbleRenderer.Material.Color);
+            BubbleView.BurstOnPop(bubble, burst);
         }
     }
 

@@ -30,7 +30,7 @@ public readonly record struct Fold(Vector2 Point, Vector2 Direction)
     /// <summary>The direction, or the nearest one to it that is within so many degrees of the axis.</summary>
     public static Vector2 ClampDirection(Vector2 direction, Vector2 axis, float degrees)
     {
-        var angle = MathF.Atan2(axis.X * direction.Y - axis.Y * direction.X, Vector2.Dot(axis, direction));
+        var angle = Vector2.Turn(axis, direction);
         var limit = float.DegreesToRadians(degrees);
         return axis == Vector2.Zero || MathF.Abs(angle) <= limit
             ? direction

@@ -8,7 +8,7 @@ public static partial class WidgetKit
     public static CurrencyHudWidget CurrencyHud()
     {
         var amount = Theme.Counter(Pictures.Coin, "0");
-        var icon = amount.Object.Find("Icon")!.Require<Image>();
+        var icon = Theme.PictureOf(amount);
         var hud = new CurrencyHudWidget
         {
             currencyAmountText = amount,

@@ -72,7 +72,7 @@ public static class BonusView
             multiplierAccuracyWidget = gauge,
             multiplierRewardUpdater = MultiplierView.Reward(gauge),
         };
-        panel.coinIcon = panel.earnedCoinText.Object.Find("Icon")!.Require<Image>();
+        panel.coinIcon = Theme.PictureOf(panel.earnedCoinText);
         panel.content = new UIObject("Content")
         {
             ResultViews.Veil(Palette.Indigo, Palette.Orchid),
@@ -82,8 +82,7 @@ public static class BonusView
             CoinHeap().At(0, 150),
             panel.earnedCoinText.At(0, -50),
             gauge.At(0, -320),
-            (panel.getRewardButton = Localized.AdvertButton("MultiplyCoins")
-                .With(panel.multiplierRewardUpdater.Pinned(Anchor.TopRight, -70, -6)).At(0, -590)),
+            (panel.getRewardButton = MultiplierView.Offer(panel.multiplierRewardUpdater).At(0, -590)),
             (panel.playAgainButton = Localized.AdvertButton("BonusPlayAgain").At(0, -500)),
             Decline(panel),
         }.Stretched().Inactive();

@@ -87,7 +87,7 @@ public static class DiceTradingScene
     private static Cell Cell(PopBurst burst)
     {
         var bubble = BubbleView.Create<Bubble>(Palette.White);
-        bubble.OnPopped += () => burst.PlayAt(bubble.Object.Position, bubble.bubbleRenderer.Material.Color);
+        BubbleView.BurstOnPop(bubble, burst);
         return new Cell { Bubble = bubble }.With(bubble);
     }
 

@@ -57,6 +57,10 @@ public static class BubbleView
     /// <summary>A little wider than a bubble, so that a finger between two bubbles still pops one.</summary>
     public static SphereCollider TouchArea() => new(0.52f, center: new Vector3(0, -0.1f, 0)) { IsTrigger = true };
 
+    /// <summary>Plays the burst at the bubble, in its colour, whenever it has popped.</summary>
+    public static void BurstOnPop(Bubble bubble, PopBurst burst) =>
+        bubble.OnPopped += () => burst.PlayAt(bubble.Object.Position, bubble.bubbleRenderer.Material.Color);
+
     /// <summary>The material of the ring that goes with a skin.</summary>
     public static Material RingOf(Material skin) => Materials.Silicone(skin.Color.Lighter(0.22f));
 

@@ -20,6 +20,13 @@ public sealed class FidgetCollectionCategoryToggle : UIComponent
 
     public FidgetCategoryData Data { get; private set; } = null!;
 
+    /// <summary>Becomes the tab of a category, among the others of a group.</summary>
+    public void Initialize(FidgetCategoryData category, ToggleGroup group)
+    {
+        Initialize(category.Icon, category.UnlockedFidgetCount, category.TotalFidgetCount, category);
+        Toggle.Group = group;
+    }
+
     public void Initialize(Sprite icon, int unlockedItemCount, int totalItemCount, FidgetCategoryData data)
     {
         standardIconImage.Sprite = selectedIconImage.Sprite = icon;

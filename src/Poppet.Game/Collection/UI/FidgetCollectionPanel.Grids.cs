@@ -36,8 +36,7 @@ public sealed partial class FidgetCollectionPanel
     private FidgetCollectionCategoryToggle AddTab(FidgetCategoryData category)
     {
         var tab = categoryTabsContainer.Object.Spawn(categoryToggleTemplate().Named(category.Name));
-        tab.Initialize(category.Icon, category.UnlockedFidgetCount, category.TotalFidgetCount, category);
-        tab.Toggle.Group = categoryTabsContainer;
+        tab.Initialize(category, categoryTabsContainer);
         tab.OnToggleValueChanged += Tab_OnToggleValueChanged;
         return tab;
     }

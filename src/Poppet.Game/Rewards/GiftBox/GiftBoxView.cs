@@ -56,7 +56,7 @@ public static class GiftBoxView
     private static UIObject Coins(GiftBoxPanel panel)
     {
         panel.moneyText = Theme.Counter(Pictures.Coin, "", 380, 140);
-        panel.moneyIcon = panel.moneyText.Object.Find("Icon")!.Require<Image>();
+        panel.moneyIcon = Theme.PictureOf(panel.moneyText);
         panel.multiplierWidget = MultiplierView.Gauge();
         panel.MultiplierRewardUpdater = MultiplierView.Reward(panel.multiplierWidget);
         return new UIObject("Coins")
@@ -70,8 +70,7 @@ public static class GiftBoxView
         (panel.claimButton = Localized.Button("OpenGift", picture: Pictures.Gift)),
         (panel.rewardedClaimButton = Localized.AdvertButton("OpenGift")),
         (panel.getMoreButton = Localized.AdvertButton("OneMoreToy")),
-        (panel.multiplyButton = Localized.AdvertButton("MultiplyCoins")
-            .With(panel.MultiplierRewardUpdater.Pinned(Anchor.TopRight, -70, -6))),
+        (panel.multiplyButton = MultiplierView.Offer(panel.MultiplierRewardUpdater)),
         (panel.coinMultiplierButton = Localized.AdvertButton("MoreCoins")
             .With(panel.coinMultiplierText = Theme.Badge("", Palette.Leaf, 88).Pinned(Anchor.TopRight, -70, -6))),
     };

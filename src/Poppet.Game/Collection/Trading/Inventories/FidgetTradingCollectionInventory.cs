@@ -68,8 +68,7 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
         foreach (var category in Collection.fidgetCollectionData.FidgetCategoryDatas)
         {
             var tab = categoryTabsContainer.Object.Spawn(categoryToggleTemplate());
-            tab.Initialize(category.Icon, category.UnlockedFidgetCount, category.TotalFidgetCount, category);
-            tab.Toggle.Group = categoryTabsContainer;
+            tab.Initialize(category, categoryTabsContainer);
             tab.OnToggleValueChanged += (_, isOn, _) =>
             {
                 if (isOn)
