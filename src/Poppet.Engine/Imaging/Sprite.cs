@@ -65,5 +65,8 @@ public sealed class Sprite
 
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         canvas.DrawImage(image, SKRect.Create(size, size), smooth);
+
+        // Skia would keep the mipmaps of every image decoded here, though none is drawn twice.
+        SKGraphics.PurgeResourceCache();
     }
 }

@@ -7,7 +7,7 @@ namespace Poppet.Dev.Bench;
 internal static class LapsBench
 {
     private const int Laps = 3;
-    private const int FramesPerDrawing = 60;
+    private const int FramesPerDrawing = 90;
 
     // Long enough for the renderer to release every copy that is no longer shown.
     private const int SettlingFrames = 320;
