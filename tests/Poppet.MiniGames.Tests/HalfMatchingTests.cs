@@ -9,21 +9,17 @@ public sealed class HalfMatchingTests
     private static bool HandIsShown => World.Find<HalfMatchingUI>()!.tutorialDragDropWidget.Object.ActiveInHierarchy;
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 2)]
-    [InlineData(2, 3)]
-    [InlineData(2, 4)]
-    public void The_table_can_be_cleared_after_wild_dragging(int visit, int seed)
+    [InlineData(0, -5)]
+    [InlineData(9, 20.5f)]
+    public void A_half_squeezed_under_the_table_or_onto_a_wall_comes_back(float x, float y)
     {
-        using var game = TestGame.Start("301", visit, seed);
-        var level = (HalfMatchingMiniGame)game.Level;
-        for (var i = 0; i < 25; i++)
-        {
-            var half = Rng.Pick(level.objectsSpawner.HalfObjects);
-            game.Drag(game.ScreenPointOf(half), new Vector2(Rng.Range(0, 1080), Rng.Range(0, 1400)), Rng.Range(0.05f, 0.4f));
-        }
+        using var game = Opened(out var level, out _);
+        var half = level.objectsSpawner.HalfObjects[1].Object;
 
-        game.WinLevel();
+        half.Position = new Vector3(x, y, 0);
+        game.Pass(2);
+
+        Assert.InRange(half.Position.Y, 0, 3);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class HalfObject(int id, PairObjects pair, Collider collider, Rigi
     private const float SwellSeconds = 0.1f;
     private const float ShrinkSeconds = 0.3f;
     private const float LostBelow = -2;
+    private const float LostAbove = 12;
 
     private static readonly Vector3 ThrowBack = new(0, 1500, 5000);
 
@@ -80,10 +81,11 @@ public sealed class HalfObject(int id, PairObjects pair, Collider collider, Rigi
             .Call(() => OnDisabled?.Invoke());
     }
 
-    // A held half stops at nothing and could squeeze another through the table, without which there is no winning.
+    // A held half stops at nothing and could squeeze another through the table or onto the unseen walls, and
+    // without that one there is no winning.
     protected override void FixedUpdate()
     {
-        if (body.Position.Y < LostBelow)
+        if (body.Position.Y is < LostBelow or > LostAbove)
         {
             Object.LocalPosition = body.Velocity = Vector3.Zero;
         }
