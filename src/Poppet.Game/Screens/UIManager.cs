@@ -131,8 +131,12 @@ public sealed class UIManager : Component
 
         void BringUpLevel()
         {
-            buildLevel?.Invoke();
-            ShowPanel(gameplayPanel);
+            // The debug panel can lead back to a special level's offer while the bars are closing.
+            if (gameManager.CurrentGameState == GameState.Gameplay)
+            {
+                buildLevel?.Invoke();
+                ShowPanel(gameplayPanel);
+            }
         }
     }
 

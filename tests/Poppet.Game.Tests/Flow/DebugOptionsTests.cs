@@ -35,9 +35,9 @@ public sealed class DebugOptionsTests
     [Fact]
     public void A_level_that_is_reset_while_it_celebrates_is_not_counted_behind_the_new_one()
     {
-        using var game = TestGame.Start("2");
+        using var game = TestGame.Start("12");
         var before = game.Level;
-        LevelPlayer.For(2).Win(game);
+        LevelPlayer.For(12).Win(game);
         game.Type(Key.F1);
 
         game.Tap(nameof(DebugOptions.ResetLevel));
@@ -46,6 +46,22 @@ public sealed class DebugOptionsTests
         game.Until("the level anew", () => game.Level != before);
 
         Assert.Equal((GameState.Gameplay, 0, 500), (game.State, game.LevelIndex, game.Coins));
+    }
+
+    [Fact]
+    public void A_special_level_that_is_reset_on_its_way_in_is_offered_again()
+    {
+        using var game = TestGame.Start("2,401:x");
+        game.WinLevel();
+        game.Tap(game.Screens.specialLevelPanel.takeOnButton);
+        game.WatchAdvert();
+        game.Type(Key.F1);
+
+        game.Tap(nameof(DebugOptions.ResetLevel));
+        game.Type(Key.F1);
+        game.Pass(2);
+
+        Assert.True(game.CanTap(game.Screens.specialLevelPanel.takeOnButton));
     }
 
     [Fact]
