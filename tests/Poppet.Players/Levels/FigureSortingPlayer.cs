@@ -24,16 +24,27 @@ public sealed class FigureSortingPlayer() : LevelPlayer<FigureSortingMiniGame>(1
     protected override void Win(TestGame game, FigureSortingMiniGame level)
     {
         var stacks = level.allCubeController.Stacks;
+        game.Until("the pieces to land", () => !stacks.Any(stack => stack is [.., { IsLanding: true }]));
+        if (stacks.SelectMany(stack => stack).FirstOrDefault(IsLifted) is { } lifted)
+        {
+            game.Tap(game.ScreenPointOf(lifted));
+        }
+
         string[] board = [.. stacks.Select(stack => string.Concat(stack.Select(DigitOf)))];
         foreach (var (turn, (from, to)) in Plan(board).Index())
         {
             game.Pass(SecondsToThink);
             Action<TestGame, DragObject, int> move = turn % 2 == 0 ? MoveByTaps : MoveByDrag;
-            move(game, stacks[from][^1], to);
+            var piece = stacks[from][^1];
+            move(game, piece, to);
+            game.Until("the move to be taken", () => piece.CurrentStick == to, withinSeconds: 1);
         }
     }
 
     private static int DigitOf(DragObject piece) => piece.Type * Slices + piece.CorrectHeight;
+
+    private static bool IsLifted(DragObject piece) =>
+        piece.Object.LocalPosition.Y > Stick.Place(piece.CurrentStick, piece.CurrentHeight).Y + 0.1f;
 
     /// <summary>A short way to sort a board, whose sticks are strings of one digit a piece.</summary>
     private static (int From, int To)[] Plan(string[] start)

@@ -6,6 +6,7 @@ namespace Poppet.Players.Levels;
 public sealed class HalfMatchingPlayer() : LevelPlayer<HalfMatchingMiniGame>(301)
 {
     private const int MostDrags = 60;
+    private const float HalfWidth = 140;
 
     public override float BestMoment => 0.235f;
 
@@ -19,12 +20,21 @@ public sealed class HalfMatchingPlayer() : LevelPlayer<HalfMatchingMiniGame>(301
         {
             game.Pass(0.7f);
             game.Until("the pair to vanish", () => level.mergePlace.FirstHalfObject is not { PairObject.IsMatched: true });
-            var wanted = level.mergePlace.FirstHalfObject?.Id;
-            var halves = level.objectsSpawner.HalfObjects;
-            if (halves.FirstOrDefault(half => !half.IsPlaced && half.Id == (wanted ?? half.Id)) is { } next)
+            var first = level.mergePlace.FirstHalfObject;
+            var next = level.objectsSpawner.HalfObjects
+                .FirstOrDefault(half => !half.IsPlaced && half.Id == (first ?? half).Id);
+            if (first is not null && next is not null && IsHiddenBy(game, next, first))
+            {
+                game.Drag(game.ScreenPointOf(first), game.ScreenPointOf(level.movableArea));
+                Bring(game, next);
+            }
+            else if (next is not null)
             {
                 Bring(game, next);
             }
         }
     }
+
+    private static bool IsHiddenBy(TestGame game, HalfObject half, HalfObject other) =>
+        Vector2.Distance(game.ScreenPointOf(half), game.ScreenPointOf(other)) < HalfWidth;
 }

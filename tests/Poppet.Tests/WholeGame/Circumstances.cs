@@ -52,6 +52,7 @@ internal static class Circumstances
                 ShowDummyAds = dice.Next(4) > 0,
                 DiscardInterstitialCooldown = dice.Next(3) == 0,
             },
+            Prefs = new { FidgetTradingRemastered_IsFirstTime = dice.Next(3) == 0 ? 1 : 0 },
             HasBalloon = true,
             IsDebug = dice.Next(4) == 0,
             Seed = dice.Next(),

@@ -26,7 +26,8 @@ public sealed class MonkeyTests
         ["gift box with the arrow"] = GiftBox(levels: 3),
         ["gift box for an advert"] = GiftBox(levels: 1),
         ["gift box for free"] = GiftBox(levels: 1, isRewarded: false),
-        ["lose"] = new("603,25", game => HoppingPlayer.Lose(AtALevel(game)), new { RewardedBalloonType = 0 }),
+        ["lose"] = new("801,25", Lose, new { RewardedBalloonType = 0 }),
+        ["bonus offer"] = new("507,2", AwaitBonusOffer),
         ["special level"] = new("2,401:x,900:x", Win),
         ["special offer"] = new("2,900:x,401:x", Win),
         ["settings"] = new("603,2", game => AtALevel(game).Tap("Settings")),
@@ -147,6 +148,18 @@ public sealed class MonkeyTests
     {
         game.PlayOut();
         game.PastAdvertsUntil("the screen after the win", () => game.State != GameState.Gameplay);
+    }
+
+    private static void Lose(TestGame game)
+    {
+        StickerDecorationPlayer.Lose(AtALevel(game));
+        game.UntilLost();
+    }
+
+    private static void AwaitBonusOffer(TestGame game)
+    {
+        BonusPlayer.Rub(AtALevel(game));
+        game.Until("the offer", () => game.CanTap("No thanks"));
     }
 
     private static void AwaitTransition(TestGame game)
