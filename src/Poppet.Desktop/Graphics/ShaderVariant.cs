@@ -24,9 +24,12 @@ internal enum Features
 /// <summary>A shader with one choice of features, and the source that this comes to.</summary>
 internal readonly partial record struct ShaderVariant(Shader Shader, Features Features)
 {
-    public string VertexSource => Compose("Standard.vert", Shader.Displace);
+    private static readonly string[] VertexTemplate = AroundHook("Standard.vert");
+    private static readonly string[] FragmentTemplate = AroundHook("Standard.frag");
 
-    public string FragmentSource => Compose("Standard.frag", Shader.Surface);
+    public string VertexSource => Compose(VertexTemplate, Shader.Displace);
+
+    public string FragmentSource => Compose(FragmentTemplate, Shader.Surface);
 
     public static ShaderVariant For(in Batch batch, bool isFoggy, bool isOutline)
     {
@@ -58,7 +61,13 @@ internal readonly partial record struct ShaderVariant(Shader Shader, Features Fe
     [GeneratedRegex("(?<=.)(?=[A-Z])")]
     private static partial Regex WordBreak();
 
-    private string Compose(string file, string? hook)
+    private static string[] AroundHook(string file)
+    {
+        using var template = new StreamReader(typeof(ShaderVariant).Assembly.GetManifestResourceStream(file)!);
+        return template.ReadToEnd().Split("#pragma hook");
+    }
+
+    private string Compose(string[] template, string? hook)
     {
         var source = new StringBuilder("#version 330 core\n");
         foreach (var feature in Enum.GetValues<Features>())
@@ -69,7 +78,6 @@ internal readonly partial record struct ShaderVariant(Shader Shader, Features Fe
             }
         }
 
-        using var template = new StreamReader(typeof(ShaderVariant).Assembly.GetManifestResourceStream(file)!);
-        return source.Append(template.ReadToEnd().Replace("#pragma hook", hook)).ToString();
+        return string.Concat(source.ToString(), template[0], hook, template[1]);
     }
 }
