@@ -12,6 +12,9 @@ public static class HalfMatchingScene
     private const float Length = 11.6f;
     private const float PlateRadius = 1.45f;
 
+    /// <summary>Drags follow a surface this far over the floor, so that a held half does not plough the others aside.</summary>
+    private const float DragSurface = 1.4f;
+
     /// <summary>The unseen floor and walls are this thick, so that nothing is squeezed through them.</summary>
     private const float Massive = 40;
 
@@ -47,7 +50,7 @@ public static class HalfMatchingScene
             objectsSpawner = new ObjectsSpawner { movableArea = area }.At(0, 1.2f, 0),
             mergePlace = new MergePlace { offset = Halves.CutDistance * HalfScale }.At(PlatePlace),
             mergePlaceCollider = new BoxCollider(2 * PlateRadius + 0.3f, 0.8f, 2 * PlateRadius - 0.3f) { IsTrigger = true },
-            moveCollider = new BoxCollider(new Vector3(Massive), Vector3.Down * Massive / 2),
+            moveCollider = new BoxCollider(new Vector3(Massive, 0.01f, Massive), Vector3.Up * DragSurface) { IsTrigger = true },
             pickerLayer = LayerMask.Of(HalfLayer),
         };
 
@@ -78,7 +81,7 @@ public static class HalfMatchingScene
         };
         return game.StagedOn(stage).With(
             new Model(MeshCache.Get(colour, () => TrayModel(colour)), Materials.Matte()) { game.moveCollider, area },
-            Walls(),
+            FloorAndWalls(),
             game.mergePlace.With(game.mergePlaceCollider, plate),
             game.objectsSpawner,
             burst);
@@ -127,12 +130,13 @@ public static class HalfMatchingScene
         }
     }
 
-    private static SceneObject Walls()
+    private static SceneObject FloorAndWalls()
     {
         var (side, end) = (Vector3.Right * (Width + Massive) / 2, Vector3.Forward * (Length + Massive) / 2);
         var size = new Vector3(Massive);
-        return new SceneObject("Walls")
+        return new SceneObject("Floor and walls")
         {
+            new BoxCollider(size, Vector3.Down * Massive / 2),
             new BoxCollider(size, side),
             new BoxCollider(size, -side),
             new BoxCollider(size, end),
