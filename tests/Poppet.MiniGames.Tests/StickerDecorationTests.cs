@@ -57,6 +57,17 @@ public sealed class StickerDecorationTests
     }
 
     [Fact]
+    public void A_pull_that_is_let_go_in_mid_flight_counts_in_full()
+    {
+        using var game = TestGame.Start("801");
+        var middle = StickersOf(game)[1].Object.Position;
+
+        game.Flick(game.ScreenPointOf(middle + Vector3.Left * 0.4f), game.ScreenPointOf(middle + Vector3.Right * 0.6f), 0.02f);
+
+        Assert.False(((StickerDecorationMiniGame)game.Level).IsInputEnabled);
+    }
+
+    [Fact]
     public void A_placed_sticker_cannot_be_peeled_again()
     {
         using var game = TestGame.Start("801");

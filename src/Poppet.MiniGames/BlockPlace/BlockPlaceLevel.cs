@@ -77,14 +77,7 @@ public sealed class BlockPlaceLevel : Component
 
     private void DragPieces()
     {
-        // A release counts wherever it happens, or a piece could be left out of reach beside the window.
-        if (InputHandler.GetMouseButtonUp())
-        {
-            CheckDrop();
-            CheckComplete();
-            currentPiece = null;
-        }
-        else if (InputHandler.RaycastWithMousePosition(out var hit, RayLength, PopItLayer))
+        if (InputHandler.RaycastWithMousePosition(out var hit, RayLength, PopItLayer))
         {
             if (InputHandler.GetMouseButtonDown())
             {
@@ -94,6 +87,14 @@ public sealed class BlockPlaceLevel : Component
             {
                 currentPiece?.UpdatePosition(hit.Point + moveOffset);
             }
+        }
+
+        // A release counts wherever it happens, or a piece could be left out of reach beside the window.
+        if (InputHandler.GetMouseButtonUp())
+        {
+            CheckDrop();
+            CheckComplete();
+            currentPiece = null;
         }
     }
 

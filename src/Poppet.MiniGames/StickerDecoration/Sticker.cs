@@ -86,12 +86,14 @@ public sealed class Sticker : Component
         {
             StartInput();
         }
-        else if (preInputExists)
+
+        var isHeld = currentInputExists && Pointer.IsDown;
+        if (preInputExists && !isHeld && !IsUnstickAnimActive)
         {
             EndInput();
         }
 
-        preInputExists = currentInputExists;
+        preInputExists = isHeld;
         currentInputExists = false;
     }
 

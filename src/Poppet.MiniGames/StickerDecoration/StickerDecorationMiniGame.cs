@@ -70,13 +70,15 @@ public sealed class StickerDecorationMiniGame : BaseMiniGame
             return;
         }
 
+        // Much of a quick pull arrives with the release.
+        if (Pointer.Phase != TouchPhase.None && !Helper.IsPointerOverUIObject())
+        {
+            FollowFinger();
+        }
+
         if (!InputHandler.GetMouseButton())
         {
             ActiveStickerInfo = null;
-        }
-        else if (!Helper.IsPointerOverUIObject())
-        {
-            FollowFinger();
         }
     }
 

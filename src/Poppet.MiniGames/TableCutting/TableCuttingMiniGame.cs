@@ -52,6 +52,9 @@ public sealed class TableCuttingMiniGame : BaseMiniGame
             // The touch that starts the level may have gone down a frame before the level was active.
             moveOffset ??= table.ruler.Position - hit.Point;
             targetPosition = Vector3.Clamp(hit.Point + moveOffset.Value, reach.Min, reach.Max);
+
+            // A rod that was stopped at the edge turns back as soon as the finger does.
+            moveOffset = targetPosition - hit.Point;
         }
     }
 

@@ -75,7 +75,7 @@ public static class TableCuttingScene
 
     public static TableCuttingUI Panel()
     {
-        var panel = new TableCuttingUI { localizedKey = "KnockOffEveryCube", genericTutorialType = TutorialType.Drag };
+        var panel = new TableCuttingUI { localizedKey = "DragTheWand", genericTutorialType = TutorialType.Drag };
         return panel.With(panel.progressBar = LevelControls.ProgressBar());
     }
 
