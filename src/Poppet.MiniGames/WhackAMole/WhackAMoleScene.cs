@@ -9,32 +9,19 @@ namespace Poppet.MiniGames.WhackAMole;
 public static class WhackAMoleScene
 {
     private const float Pitch = 58;
-    private const float HolePitch = 1.16f;
 
-    private static readonly Ramp Petals = new(White, Bubblegum, Cream, White, Orchid);
-
-    private static readonly (Lazy<PopIt> Lawn, Backdrop Backdrop, bool MolesWait, int Moles)[] Gardens =
+    private static readonly (Lawn Lawn, Backdrop Backdrop, bool MolesWait, int Moles)[] Gardens =
     [
-        (Lawn(Tangerine, Lime, Leaf), Backdrops.Sunshine, true, 15),
-        (Lawn(Bubblegum, Mint, Teal), Backdrops.Lavender, false, 20),
-        (Lawn(Sky, Butter, Sand), Backdrops.Seaside, true, 18),
-        (Lawn(Cherry, Leaf, Lime), Backdrops.Daydream, false, 24),
+        (new([3, 3, 3, 3], Tangerine, Lime, Leaf), Backdrops.Sunshine, true, 15),
+        (new([2, 3, 4, 3, 2], Bubblegum, Mint, Teal), Backdrops.Lavender, false, 20),
+        (new([3, 2, 3, 2, 3], Sky, Butter, Sand), Backdrops.Seaside, true, 18),
+        (new([3, 4, 4, 3], Cherry, Leaf, Lime), Backdrops.Daydream, false, 24),
     ];
-
-    /// <summary>They grow between the holes and along the fence.</summary>
-    private static Mesh Flowers => field ??= Solid.Repeat(10, i =>
-    {
-        var row = i / 2;
-        var x = (i % 2 * 2 - 1) * (row % 2 == 0 ? HolePitch / 2 : 1.58f);
-        var petals = Solid.Flat(Outline.Circle(0.09f, 8).At(0, 0.11f).Around(5)).Painted(Petals[i]);
-        var heart = Solid.Flat(Outline.Circle(0.07f, 8)).At(0, 0, -0.01f).Painted(Palette.Gold);
-        return (petals + heart).Rotated(0, 0, 40 * i).LaidFlat().At(x, 0.03f, (row - 2) * HolePitch * 0.98f);
-    }).ToMesh();
 
     public static WhackAMoleMiniGame Build(LevelVisit visit)
     {
         var (lawn, backdrop, molesWait, moleCount) = visit.Pick(Gardens);
-        var popIt = lawn.Value;
+        var popIt = lawn.PopIt;
         var game = new WhackAMoleMiniGame
         {
             fidgetBubbleParent = MoleView.Fill(popIt),
@@ -51,7 +38,7 @@ public static class WhackAMoleScene
             maxPoppingBetweenGold = 6,
         };
 
-        var flowers = new Model(Flowers, Materials.Matte()) { Renderer = { CastsShadow = false } };
+        var flowers = new Model(lawn.Flowers, Materials.Matte()) { Renderer = { CastsShadow = false } };
 
         // The game's tilt sinks the touched side of a pop-it that faces the viewer, so its contents are turned back.
         var contents = new SceneObject("Contents") { popIt.Body(), flowers, game.fidgetBubbleParent, game.gold };
@@ -79,13 +66,6 @@ public static class WhackAMoleScene
         counter.bar.With(counter.progressText, counter);
         return new WhackAMoleMiniGameUI { localizedKey = "WhackTheMoles", progressBar = counter }.With(counter);
     }
-
-    private static Lazy<PopIt> Lawn(Color fence, Color grass, Color mown) => new(() => new PopIt(
-        new("Lawn", () => Outline.Rectangle(3.7f, 5.1f, 0.5f), new Ramp(grass, mown, grass, mown, grass))
-        {
-            RimColour = fence,
-        },
-        [.. Enumerable.Range(0, 12).Select(hole => new Vector2(hole % 3 - 1, 1.5f - hole / 3) * HolePitch)]));
 
     private static Gold GoldPiece()
     {
