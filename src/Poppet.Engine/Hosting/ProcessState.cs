@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Poppet.Engine.Hosting;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Poppet.Engine.Hosting;
 public static class ProcessState
 {
     private static readonly Lock Gate = new();
+    private static readonly HashSet<FieldInfo> Restored = [];
     private static Action? resets;
 
     public static void OnReset(Action reset)
@@ -14,6 +17,19 @@ public static class ProcessState
         lock (Gate)
         {
             resets += reset;
+        }
+    }
+
+    /// <summary>Has every reset put static fields back to what they held when they were first named here.</summary>
+    public static void RestoreOnReset(IEnumerable<FieldInfo> fields)
+    {
+        foreach (var field in fields.Where(field => !field.IsLiteral))
+        {
+            var value = field.GetValue(null);
+            if (Restored.Add(field))
+            {
+                OnReset(() => field.SetValue(null, value));
+            }
         }
     }
 

@@ -80,6 +80,8 @@ public static class RemoteConfigs
     public static bool IsEmojiRemakeActive = true;
     public static int TradingAppleDeviceType = 0;
 
+    static RemoteConfigs() => ProcessState.RestoreOnReset(typeof(RemoteConfigs).GetFields());
+
     public static string DefaultChestRoomRewards => "50,50,50,100,100,100,250,250,500";
 
     public static string DefaultTradingGameCameraSettings => "0,11.2,-10.2/69,0,0/60";

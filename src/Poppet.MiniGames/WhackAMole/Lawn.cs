@@ -25,7 +25,7 @@ internal sealed class Lawn(int[] holesPerRow, Color fence, Color grass, Color mo
 
     // Swelling far and shrinking back fills the notches between the holes.
     private Outline Border => field ??=
-        Outline.Union([.. Holes.Select(hole => Outline.Circle(Verge).At(hole.X, hole.Y))]).Offset(4).Offset(-4);
+        Outline.Union([.. Holes.Select(hole => Outline.Circle(Verge).At(hole.X, hole.Y))]).Offset(40).Offset(-40);
 
     private static Solid Flower(Vector2 place, int number)
     {

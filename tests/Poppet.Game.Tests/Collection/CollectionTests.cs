@@ -12,16 +12,10 @@ public sealed class CollectionTests : IDisposable
     private const string FirstStart = "101 | a_4, b_4, h_4";
 
     private readonly TestWorld world = new();
-    private readonly int[] shippedPrices = RemoteConfigs.FidgetCollectionDefaultTierPrices;
 
     private static string Saved => Prefs.GetString(FidgetCollectionSaveDataKey);
 
-    public void Dispose()
-    {
-        RemoteConfigs.FidgetCollectionDefaultTierPrices = shippedPrices;
-        RemoteConfigs.FidgetCollectionCategoryOverridePrices = RemoteConfigs.FidgetCollectionCategoryOverrideOffers = [];
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData("", FirstStart, null)]

@@ -22,20 +22,12 @@ public sealed class LocalizationTests
     {
         using var folder = new TempFolder();
         using var world = new TestWorld(new HeadlessHost(folder.Path) { Locale = locale });
-        var wasSwitchedOn = RemoteConfigs.IsActiveLocalization;
         Resources.Register(LocalizationManager.TableName, () => XDocument.Parse(Table));
         World.Add(new LocalizationManager { allFonts = [new LanguageFontSet()] });
-        try
-        {
-            RemoteConfigs.IsActiveLocalization = isSwitchedOn;
-            var button = World.Add(new Canvas()).Spawn(Localized.Button("Hi"));
-            world.Step();
-            Assert.Equal((shown, lookedUp), (button.Label!.Text, LocalizationManager.GetText("Hi")));
-            Assert.Equal(storedLanguage, Prefs.GetInt("CurrentLang", -1));
-        }
-        finally
-        {
-            RemoteConfigs.IsActiveLocalization = wasSwitchedOn;
-        }
+        RemoteConfigs.IsActiveLocalization = isSwitchedOn;
+        var button = World.Add(new Canvas()).Spawn(Localized.Button("Hi"));
+        world.Step();
+        Assert.Equal((shown, lookedUp), (button.Label!.Text, LocalizationManager.GetText("Hi")));
+        Assert.Equal(storedLanguage, Prefs.GetInt("CurrentLang", -1));
     }
 }

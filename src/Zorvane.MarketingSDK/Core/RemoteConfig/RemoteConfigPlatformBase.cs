@@ -8,17 +8,7 @@ public abstract class RemoteConfigPlatformBase : PlatformBase
 {
     public const char ArraySeparatorChar = '_';
 
-    private static readonly Dictionary<FieldInfo, object?> CompiledValues = [];
-
     private readonly float appOpenTime = Clock.UnscaledTime;
-
-    static RemoteConfigPlatformBase() => ProcessState.OnReset(() =>
-    {
-        foreach (var (field, value) in CompiledValues)
-        {
-            field.SetValue(null, value);
-        }
-    });
 
     protected RemoteConfigPlatformBase(Component monoHandler, Settings settings) : base(monoHandler, settings)
     {
@@ -28,10 +18,7 @@ public abstract class RemoteConfigPlatformBase : PlatformBase
                 .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
                 .Where(field => field is { IsLiteral: false, IsInitOnly: false }),
         ];
-        foreach (var field in PublicStaticFieldInfos)
-        {
-            CompiledValues.TryAdd(field, field.GetValue(null));
-        }
+        ProcessState.RestoreOnReset(PublicStaticFieldInfos);
     }
 
     public event Action<bool, float>? OnRemoteFetched;

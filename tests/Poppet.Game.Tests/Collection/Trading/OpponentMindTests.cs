@@ -23,10 +23,7 @@ public sealed class OpponentMindTests : IDisposable
         RemoteConfigs.FidgetTradingAIDenyQualityThresholdMin = RemoteConfigs.FidgetTradingAIDenyQualityThresholdMax = 75;
     }
 
-    public void Dispose()
-    {
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(1, Trade, Bad, 0, 0, 100)]
