@@ -27,7 +27,7 @@ public static class Emitters
         Facing = Facing.Tumbling,
         Colors = Palette.Rainbow,
         ColorOverLife = LateFade,
-        Material = Material.Flat(ParticleTextures.Paper),
+        Material = Material.Soft(ParticleTextures.Paper),
     };
 
     /// <summary>Paper that keeps drifting down from a line this wide, until it is stopped.</summary>
@@ -52,7 +52,7 @@ public static class Emitters
         Spin = (-120, 120),
         Color = color ?? Palette.Lemon,
         SizeOverLife = PopThenShrink,
-        Material = Material.Flat(ParticleTextures.Star),
+        Material = Material.Soft(ParticleTextures.Star),
     };
 
     /// <summary>Stars that keep twinkling, where they are, all over a rectangle.</summary>
@@ -78,7 +78,7 @@ public static class Emitters
         Size = (0.35f, 0.65f),
         Color = color ?? Palette.White,
         SizeOverLife = Curve.Smooth((0, 0.4f), (0.25f, 1), (1, 0)),
-        Material = Material.Flat(ParticleTextures.Cloud),
+        Material = Material.Soft(ParticleTextures.Cloud),
     };
 
     /// <summary>Glossy drops that leap up and fall.</summary>
@@ -107,7 +107,7 @@ public static class Emitters
         Color = color ?? Palette.White,
         SizeOverLife = new Curve((0, 0.2f), (0.2f, 0.6f), (0.5f, 0.87f), (1, 1)),
         ColorOverLife = new Gradient((0.35f, Color.White), (1, Color.White.WithAlpha(0))),
-        Material = Material.Flat(ParticleTextures.Ring),
+        Material = Material.Soft(ParticleTextures.Ring),
     };
 
     /// <summary>Wraps an effect in a UI object that can be placed like any other, in front of all else there.</summary>

@@ -7,7 +7,7 @@ public sealed class BubbleSkin : MeshRenderer
     private const float DomeHeight = 0.36f;
     private const float DimpleDepth = 0.3f;
     private const int Sides = 20;
-    private const int CoarseSides = 9;
+    private const int Rings = 5;
     private const int Poses = 8;
 
     /// <summary>Poses past each end, for a skin that overshoots as it snaps through.</summary>
@@ -20,9 +20,9 @@ public sealed class BubbleSkin : MeshRenderer
         : base(Pose(0), material) => CastsShadow = false;
 
     /// <summary>The bead around a bubble, which covers the edge of its hole.</summary>
-    public static Mesh Ring => field ??= WithCoarse(
-        Solid.Lathe([.. Stroke.Arc(0.04f, 0, 180, 2).Select(point => point + new Vector2(Radius + 0.01f, -0.005f))], Sides),
-        Solid.Lathe(Stroke.Straight((Radius + 0.05, 0.01), (Radius - 0.04, 0.02)), CoarseSides));
+    public static Mesh Ring => field ??= Solid
+        .Lathe([.. Stroke.Arc(0.04f, 0, 180, 2).Select(point => point + new Vector2(Radius + 0.01f, -0.005f))], Sides)
+        .ToMesh();
 
     /// <summary>The opening that a bubble needs in the surface it sits on.</summary>
     public static Outline Hole => field ??= Outline.Circle(Radius + 0.01f, Sides);
@@ -49,21 +49,13 @@ public sealed class BubbleSkin : MeshRenderer
         base.Submit(list);
     }
 
-    private static Mesh Pose(int step) => Meshes[step + Overshoot] ??=
-        WithCoarse(Mould((float)step / Poses, Sides, rings: 5), Mould((float)step / Poses, CoarseSides, rings: 2));
+    private static Mesh Pose(int step) => Meshes[step + Overshoot] ??= Mould((float)step / Poses).ToMesh();
 
-    private static Mesh WithCoarse(Solid fine, Solid coarse)
-    {
-        var mesh = fine.ToMesh();
-        mesh.Coarse = coarse.ToMesh();
-        return mesh;
-    }
-
-    private static Solid Mould(float pressed, int sides, int rings)
+    private static Solid Mould(float pressed)
     {
         var height = float.Lerp(DomeHeight, -DimpleDepth, pressed);
         return Solid
-            .Lathe([.. Stroke.Arc(1, 0, 90, rings).Select(point => point * new Vector2(Radius, height))], sides)
+            .Lathe([.. Stroke.Arc(1, 0, 90, Rings).Select(point => point * new Vector2(Radius, height))], Sides)
             .Shaded(point => 0.2f - 0.8f * MathF.Max(point.Y, point.Y / 8));
     }
 }

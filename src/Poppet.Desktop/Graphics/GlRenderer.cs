@@ -11,7 +11,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly GL gl;
     private readonly GpuCache<Texture, GlTexture> textures;
     private readonly PassPainter painter;
+    private GlTexture? samples;
     private GlTexture? frame;
+    private bool isResolved;
 
     public GlRenderer(Func<string, nint> findFunction)
     {
@@ -29,8 +31,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
             if (field != value)
             {
                 field = value;
+                samples?.Dispose();
                 frame?.Dispose();
-                frame = null;
+                samples = frame = null;
                 textures.Release(static texture => texture is ScreenCopy);
             }
         }
@@ -41,14 +44,26 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>How many meshes and textures have a copy on the GPU.</summary>
     public int ResidentCount => painter.MeshCount + textures.Count;
 
-    private GlTarget Frame =>
-        (frame ??= new GlTexture(gl, new RenderTexture(OutputSize.Width, OutputSize.Height))).Target;
+    private GlTarget Samples => (samples ??= NewFrame(isMultisampled: true)).Target;
+
+    private GlTarget Frame => (frame ??= NewFrame(isMultisampled: false)).Target;
+
+    /// <summary>Where the screen's passes go: the last ones, if they need no samples, straight into the frame.</summary>
+    private GlTarget Drawn => isResolved ? Frame : Samples;
 
     public void Render(ReadOnlySpan<RenderPass> passes)
     {
-        var isScreenBlank = true;
-        foreach (var pass in passes)
+        var lastSampled = passes.Length - 1;
+        while (lastSampled >= 0 && passes[lastSampled] is not { Target: null, NeedsMultisampling: true })
         {
+            lastSampled--;
+        }
+
+        isResolved = lastSampled < 0;
+        var isScreenBlank = true;
+        for (var i = 0; i < passes.Length; i++)
+        {
+            var pass = passes[i];
             if (pass.Target is null && isScreenBlank)
             {
                 isScreenBlank = false;
@@ -56,10 +71,14 @@ public sealed class GlRenderer : IRenderer, IDisposable
             }
 
             Run(pass);
+            if (i == lastSampled)
+            {
+                Samples.CopyTo(Frame);
+                isResolved = true;
+            }
         }
 
         WipeUnless(!isScreenBlank);
-        Frame.Resolve();
         painter.EndFrame();
         textures.EndFrame();
     }
@@ -93,17 +112,21 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        samples?.Dispose();
         frame?.Dispose();
         painter.Dispose();
         textures.Dispose();
         gl.Dispose();
     }
 
+    private GlTexture NewFrame(bool isMultisampled) =>
+        new(gl, new RenderTexture(OutputSize.Width, OutputSize.Height) { IsMultisampled = isMultisampled });
+
     private void WipeUnless(bool isCovered)
     {
         if (!isCovered)
         {
-            Frame.Bind();
+            Drawn.Bind();
             GlTarget.Clear(gl, Letterbox);
             gl.DepthMask(true);
             gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -119,7 +142,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             Prepare(call.Batch.Texture);
         }
 
-        var target = pass.Target is null ? Frame : textures[pass.Target].Target;
+        var target = pass.Target is null ? Drawn : textures[pass.Target].Target;
         target.Bind();
         painter.Paint(pass, new Vector2(target.Width, target.Height));
         if (pass.Target is not null)
@@ -137,7 +160,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
         else if (texture is ScreenCopy)
         {
-            Frame.CopyTo(textures[texture].Target);
+            Drawn.CopyTo(textures[texture].Target);
         }
     }
 }

@@ -5,12 +5,16 @@ namespace Poppet.Desktop.Graphics;
 /// <summary>Draws one pass at a time into the bound framebuffer.</summary>
 internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) : IDisposable
 {
+    /// <summary>A software driver fills in pixels only once it is flushed, and can do so while more is submitted.</summary>
+    private const int IndicesPerFlush = 3 * 4000;
+
     private static readonly Texture Blank = Texture.Paint(1, 1, (_, _) => Color.Clear);
 
     private readonly GpuCache<Mesh, GlMesh> meshes = new(_ => new GlMesh(gl));
     private readonly Dictionary<ShaderVariant, GlProgram> programs = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
     private int passNumber;
+    private int unflushedIndices;
     private View view;
     private Lighting lighting;
     private Rect viewport;
@@ -25,23 +29,35 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
         pixelScale = size / (pass.Target?.Size ?? Screen.Size);
         lighting = pass.Lighting;
         gl.Viewport((int)viewport.Min.X, (int)viewport.Min.Y, (uint)viewport.Width, (uint)viewport.Height);
-        Clear(pass, size);
+
+        // Depth that nothing writes and no later pass reads need be neither cleared nor tested.
+        var usesDepth = pass.NeedsMultisampling || pass.Draws.WritesDepth;
+        Clear(pass, size, usesDepth);
         if (pass.Sky is { } sky)
         {
             Begin(View.OfQuad, [new Instance(Matrix4x4.Identity, Color.White)]);
             gl.Disable(EnableCap.DepthTest);
+            gl.Disable(EnableCap.Multisample);
             var quad = new Batch(Mesh.Quad, sky, sky.Texture, null, 0, Mesh.Quad.Indices.Length, null, false);
             Draw(new DrawCall(quad, 0, 1), isOutline: false);
+            Flush();
         }
 
+        Switch(EnableCap.Multisample, pass.NeedsMultisampling);
         Begin(pass.Draws.View, pass.Draws.Instances);
         foreach (ref readonly var call in pass.Draws.Calls)
         {
-            SetDepth(call.Batch.Material);
+            SetDepth(call.Batch.Material, usesDepth);
             Draw(call, isOutline: false);
             if (call.Batch.Material.OutlineWidth > 0)
             {
                 Draw(call, isOutline: true);
+            }
+
+            unflushedIndices += call.Batch.IndexCount * call.InstanceCount;
+            if (unflushedIndices >= IndicesPerFlush && pass.Target is null)
+            {
+                Flush();
             }
         }
     }
@@ -60,9 +76,15 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
 
     private static Rect Rounded(Rect rect) => Rect.Between(Vector2.Round(rect.Min), Vector2.Round(rect.Max));
 
-    private void Clear(RenderPass pass, Vector2 size)
+    private void Flush()
     {
-        var buffers = pass.ClearsDepth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.None;
+        gl.Flush();
+        unflushedIndices = 0;
+    }
+
+    private void Clear(RenderPass pass, Vector2 size, bool usesDepth)
+    {
+        var buffers = pass.ClearsDepth && usesDepth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.None;
         if (pass.ClearColor is { } color && pass.Sky is not { Blend: Blend.Opaque })
         {
             gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
@@ -143,10 +165,10 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
         }
     }
 
-    private void SetDepth(Material material)
+    private void SetDepth(Material material, bool usesDepth)
     {
         // OpenGL writes no depth while its test is off, so a write without a test is a test that always passes.
-        Switch(EnableCap.DepthTest, material.DepthTest || material.DepthWrite);
+        Switch(EnableCap.DepthTest, usesDepth && (material.DepthTest || material.DepthWrite));
         gl.DepthFunc(material.DepthTest ? DepthFunction.Lequal : DepthFunction.Always);
         gl.DepthMask(material.DepthWrite);
     }

@@ -23,6 +23,14 @@ public sealed class DrawList
 
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
 
+    /// <summary>Whether any draw hides others by its depth.</summary>
+    public bool WritesDepth { get; private set; }
+
+    internal bool HasHardEdges { get; private set; }
+
+    /// <summary>How opaque the thickest of the draws that cover the whole view is, as their drawables report.</summary>
+    internal float Veil { get; set; }
+
     internal Drawable? Source { get; set; }
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 transform) => Add(new Draw(mesh, material, transform));
@@ -41,11 +49,14 @@ public sealed class DrawList
         var order = draw.Material.Order + (Source?.SortingOrder ?? 0);
         entries.Add(new Entry(order, isBlended, batch, depth, submitted.Count));
         submitted.Add(new Instance(draw.Transform, draw.Tint));
+        WritesDepth |= draw.Material.DepthWrite;
+        HasHardEdges |= !draw.Material.HasSoftEdges;
     }
 
     internal void Begin(in View view)
     {
         View = view;
+        (WritesDepth, HasHardEdges, Veil) = (false, false, 0);
         batchIds.Clear();
         batches.Clear();
         nearestOfBatch.Clear();

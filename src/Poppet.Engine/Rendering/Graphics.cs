@@ -5,6 +5,9 @@ namespace Poppet.Engine.Rendering;
 /// <summary>Turns the world's cameras and drawables into a frame of passes.</summary>
 public static class Graphics
 {
+    /// <summary>Behind a veil at least this opaque, jagged edges cannot be made out.</summary>
+    private const float ThickVeil = 0.8f;
+
     private static readonly List<Camera> Cameras = [];
     private static readonly List<RenderPass> CameraPasses = [];
     private static readonly List<RenderPass> Passes = [];
@@ -48,11 +51,38 @@ public static class Graphics
             }
         }
 
+        Economise();
         renderer.Render(CollectionsMarshal.AsSpan(Passes));
     }
 
     /// <summary>Adds a pass to the frame; from a drawable, it runs before the camera that is being recorded.</summary>
     internal static void Schedule(RenderPass pass) => Passes.Add(pass);
+
+    /// <summary>Drops the screen's passes that show nothing, and marks those that can do without multisampling.</summary>
+    private static void Economise()
+    {
+        var veil = 0f;
+        var isDepthWanted = false;
+        for (var i = Passes.Count - 1; i >= 0; i--)
+        {
+            var pass = Passes[i];
+            if (pass.Target is not null)
+            {
+                continue;
+            }
+
+            var standsAlone = pass.ClearsDepth && !isDepthWanted;
+            var isEmpty = pass is { ClearColor: null, Draws.Calls.IsEmpty: true };
+            isDepthWanted = !pass.ClearsDepth;
+            pass.NeedsMultisampling = !standsAlone || (pass.Draws.HasHardEdges && veil < ThickVeil);
+            if (standsAlone && (isEmpty || veil >= 1))
+            {
+                Passes.RemoveAt(i);
+            }
+
+            veil = Math.Max(veil, pass.Draws.Veil);
+        }
+    }
 
     /// <summary>Lists the cameras with a target first, then by depth, and none that a later one paints over.</summary>
     private static void ChooseCameras()
@@ -94,6 +124,7 @@ public static class Graphics
         pass.Sky = camera.Clear == CameraClear.Sky ? camera.Sky ?? RenderSettings.Sky : null;
         pass.ClearColor = camera.Clear is CameraClear.Sky or CameraClear.Color ? camera.Background : null;
         pass.ClearsDepth = camera.Clear != CameraClear.Nothing;
+        pass.NeedsMultisampling = true;
         pass.Lighting = Lighting.For(camera, view);
         pass.Draws.Begin(view);
         for (var i = 0; i < Drawable.All.Count; i++)

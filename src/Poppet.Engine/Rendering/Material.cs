@@ -55,6 +55,9 @@ public sealed class Material(Color color)
     /// <summary>Pixels less opaque than this are left out.</summary>
     public float Cutoff { get; set; }
 
+    /// <summary>What this draws fades out at its edges or lies square to the screen, so it needs no multisampling.</summary>
+    public bool HasSoftEdges { get; set; }
+
     public bool DepthTest { get; set; } = true;
 
     /// <summary>Unless set, only opaque materials hide what is drawn behind them later.</summary>
@@ -74,6 +77,14 @@ public sealed class Material(Color color)
     /// <summary>Unlit, blended and two-sided: for sprites, text and particles.</summary>
     public static Material Flat(Texture? texture = null) =>
         new() { Shader = Shader.Unlit, Texture = texture, Blend = Blend.Alpha, Cull = Cull.None };
+
+    /// <summary>Flat, for pictures with a clear margin.</summary>
+    public static Material Soft(Texture? texture = null)
+    {
+        var material = Flat(texture);
+        material.HasSoftEdges = true;
+        return material;
+    }
 
     public static Material Flat(Shader shader) => new() { Shader = shader, Blend = Blend.Alpha, Cull = Cull.None };
 

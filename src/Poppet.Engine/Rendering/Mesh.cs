@@ -34,9 +34,6 @@ public sealed class Mesh
         ],
         [0, 1, 2, 0, 2, 3]);
 
-    /// <summary>A simpler mesh that a <see cref="MeshRenderer"/> draws instead while this one looks tiny.</summary>
-    public Mesh? Coarse { get; set; }
-
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -57,6 +54,8 @@ public sealed class Mesh
         }
     }
 
+    internal DetailLevels Details => field ??= new DetailLevels(this);
+
     /// <summary>The vertices, to change in place; ask again for each round of changes.</summary>
     public Span<Vertex> EditVertices()
     {
@@ -67,16 +66,16 @@ public sealed class Mesh
 
     public void Clear()
     {
+        Version++;
         vertices.Clear();
         indices.Clear();
         measuredVertices = 0;
-        Version++;
     }
 
     public int AddVertex(in Vertex vertex)
     {
-        vertices.Add(vertex);
         Version++;
+        vertices.Add(vertex);
         return vertices.Count - 1;
     }
 
@@ -85,10 +84,10 @@ public sealed class Mesh
 
     public void AddTriangle(int a, int b, int c)
     {
+        Version++;
         indices.Add(a);
         indices.Add(b);
         indices.Add(c);
-        Version++;
     }
 
     public void AddQuad(int a, int b, int c, int d)

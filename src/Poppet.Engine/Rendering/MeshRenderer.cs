@@ -3,9 +3,6 @@ namespace Poppet.Engine.Rendering;
 /// <summary>Shows a mesh at its object; renderers that share a mesh and a material are drawn in one go.</summary>
 public class MeshRenderer(Mesh mesh, Material material) : Drawable
 {
-    /// <summary>The share of the view's height below which a mesh gives way to its coarse twin.</summary>
-    private const float Tiny = 0.025f;
-
     private Mesh? ownMesh;
     private Material? ownMaterial;
     private ShaderProperties? properties;
@@ -36,16 +33,19 @@ public class MeshRenderer(Mesh mesh, Material material) : Drawable
 
     public override Vector3 SortPoint => Vector3.Transform(Mesh.Bounds.Center, Object.LocalToWorld);
 
-    protected override void Submit(DrawList list)
+    /// <summary>The simplest mesh that strays no further than this from the real one, in world units.</summary>
+    internal Mesh MeshWithin(float tolerance)
     {
-        var shown = Mesh.Coarse is { } coarse && LooksTiny(list.View) ? coarse : Mesh;
-        list.Add(new Draw(shown, Material, Object.LocalToWorld) { Tint = Tint, Properties = properties });
+        var place = Object.LocalToWorld;
+        var stretch = Math.Max(place.X.LengthSquared(), Math.Max(place.Y.LengthSquared(), place.Z.LengthSquared()));
+        return Mesh.Details.Within(tolerance / MathF.Sqrt(stretch));
     }
 
-    private bool LooksTiny(in View view)
+    protected override void Submit(DrawList list)
     {
-        var size = Vector3.TransformNormal(Mesh.Bounds.Size, Object.LocalToWorld).Length();
-        var viewHeight = 2 / view.Projection.M22 * (view.IsOrthographic ? 1 : view.DepthOf(Object.Position));
-        return size < Tiny * viewHeight;
+        // A simpler mesh keeps its shape and its paint, but not its texture coordinates.
+        var isPlain = Material.Texture is null && Material.Shader.SuitsSimplerMeshes;
+        var shown = isPlain ? MeshWithin(RenderSettings.MeshTolerance * list.View.PixelSizeAt(Bounds)) : Mesh;
+        list.Add(new Draw(shown, Material, Object.LocalToWorld) { Tint = Tint, Properties = properties });
     }
 }

@@ -13,6 +13,9 @@ public sealed class RenderPass
 
     public bool ClearsDepth { get; internal set; } = true;
 
+    /// <summary>False where nobody would see the difference; the pass then shares its depth with no other.</summary>
+    public bool NeedsMultisampling { get; internal set; } = true;
+
     /// <summary>Stretched over the viewport, behind the draws.</summary>
     public Material? Sky { get; internal set; }
 

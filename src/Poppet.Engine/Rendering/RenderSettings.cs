@@ -62,6 +62,9 @@ public static class RenderSettings
 
     public static bool ShadowsEnabled { get; set; }
 
+    /// <summary>How many real pixels a simpler mesh may stray from the one it stands for; at 0 none is used.</summary>
+    public static float MeshTolerance { get; set; }
+
     private static void Reset()
     {
         Sky = null;
@@ -79,5 +82,6 @@ public static class RenderSettings
         FogEnd = 300;
         FogDensity = 0.01f;
         ShadowsEnabled = true;
+        MeshTolerance = 0.5f;
     }
 }

@@ -72,7 +72,8 @@ internal sealed class ShadowMask
         if (state != drawnState || drawnFrame + 1 < Graphics.FramesDrawn)
         {
             var lens = Matrix4x4.CreateOrthographicLeftHanded(side, side, 0, reach);
-            DrawSilhouettes(casters, worldToShadow, new View(new Vector3(centre, 0), Quaternion.Identity, lens));
+            var fromBelow = new View(new Vector3(centre, 0), Quaternion.Identity, lens);
+            DrawSilhouettes(casters, worldToShadow, fromBelow, tolerance: Math.Max(texel, softness / BlurTaps));
             silhouette.Properties.Set("_Reach", reach);
             blurAcross.Properties.Set("_Step", new Vector2(softness / BlurTaps / side, 0));
             blurAlong.Properties.Set("_Step", new Vector2(0, softness / BlurTaps / side));
@@ -97,12 +98,13 @@ internal sealed class ShadowMask
         return state.ToHashCode();
     }
 
-    private void DrawSilhouettes(List<MeshRenderer> casters, in Matrix4x4 worldToShadow, in View fromBelow)
+    private void DrawSilhouettes(
+        List<MeshRenderer> casters, in Matrix4x4 worldToShadow, in View fromBelow, float tolerance)
     {
         silhouettes.Draws.Begin(fromBelow);
         foreach (var caster in casters)
         {
-            silhouettes.Draws.Add(caster.Mesh, silhouette, caster.Object.LocalToWorld * worldToShadow);
+            silhouettes.Draws.Add(caster.MeshWithin(tolerance), silhouette, caster.Object.LocalToWorld * worldToShadow);
         }
 
         silhouettes.Draws.End();

@@ -4,6 +4,7 @@ namespace Poppet.Engine.Rendering;
 public readonly struct View
 {
     private readonly Matrix4x4 pose;
+    private readonly float pixelSizeAtUnitDepth;
 
     internal View(Vector3 position, Quaternion rotation, in Matrix4x4 projection, Camera? camera = null)
     {
@@ -11,6 +12,11 @@ public readonly struct View
         Projection = projection;
         WorldToClip = Matrix4x4.CreateLookToLeftHanded(position, Forward, Up) * projection;
         Camera = camera;
+        if (camera is not null)
+        {
+            var height = camera.PixelRect.Height * (camera.Target is null ? Graphics.PixelScale : 1);
+            pixelSizeAtUnitDepth = 2 / (projection.M22 * height);
+        }
     }
 
     /// <summary>The camera behind this view, if it is a camera's.</summary>
@@ -35,6 +41,13 @@ public readonly struct View
         new(Vector3.Zero, Quaternion.Identity, Matrix4x4.CreateOrthographicLeftHanded(1, 1, -1, 1));
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    /// <summary>The height of a real pixel at a box's nearest corner; 0 in a view that is not a camera's.</summary>
+    internal float PixelSizeAt(in Bounds box)
+    {
+        var nearest = DepthOf(box.Center) - Vector3.Dot(box.Size / 2, Vector3.Abs(Forward));
+        return pixelSizeAtUnitDepth * (IsOrthographic ? 1 : nearest);
+    }
 
     /// <summary>False when the box lies wholly beyond one of the view's four sides.</summary>
     internal bool Sees(in Bounds local, in Matrix4x4 localToWorld)

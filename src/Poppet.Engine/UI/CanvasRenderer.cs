@@ -10,11 +10,13 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
     private static readonly SpriteAtlas Atlas = new();
     private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
 
-    private readonly Material flat = Material.Flat();
+    private readonly Material soft = Material.Soft();
+    private readonly Material jagged = Material.Flat();
     private readonly Mesh mesh = new(room: 1 << 12);
     private readonly UIMesh piece = new();
     private readonly List<(Vector2 Point, Vector2 Inward)> maskSides = [];
     private readonly List<(Material Material, Texture? Texture, int First, int Count)> batches = [];
+    private float veil;
 
     protected override void Submit(DrawList list)
     {
@@ -25,7 +27,9 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
 
         mesh.Clear();
         maskSides.Clear();
+        veil = 0;
         Gather(canvas, Matrix4x4.Identity, 1);
+        list.Veil = veil;
         foreach (var (material, texture, first, count) in batches)
         {
             var draw = new Draw(mesh, material, canvas.LocalToWorld);
@@ -56,7 +60,7 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
             if (element.Components[i] is Graphic { IsRunning: true } graphic && graphic.Alpha * alpha >= FaintestAlpha)
             {
                 Shape(graphic, toCanvas);
-                Append(graphic.Material ?? flat, toCanvas, alpha);
+                Append(graphic.Material ?? (piece.HasSlantedEdge(toCanvas) ? jagged : soft), toCanvas, alpha);
             }
         }
 
@@ -114,6 +118,16 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         }
     }
 
+    private void NoteVeil(float opacity)
+    {
+        veil = Math.Max(veil, opacity);
+        if (opacity >= 1)
+        {
+            mesh.Clear();
+            batches.Clear();
+        }
+    }
+
     private void Append(Material material, in Matrix4x4 toCanvas, float alpha)
     {
         if (piece.Vertices.Count == 0)
@@ -125,7 +139,11 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         var (texture, uv) = piece.Sprite is { } sprite
             ? Atlas.Find(sprite, piece.SpriteScale * zoom * Graphics.PixelScale)
             : new SpriteRegion(null, Rect.Unit);
-        if (material != flat)
+        if (material == soft)
+        {
+            NoteVeil(alpha * piece.OpacityAcross(canvas.Rect));
+        }
+        else if (material != jagged)
         {
             material.Properties.Set("_SpriteRect", new Vector4(uv.Min, uv.Max.X, uv.Max.Y));
         }

@@ -6,6 +6,7 @@ namespace Poppet.Engine.UI;
 public sealed class UIMesh
 {
     private readonly List<Vertex> uncut = [];
+    private bool isCutAslant;
 
     /// <summary>Three for each triangle. Texture coordinates run from 0 to 1 across the sprite.</summary>
     public List<Vertex> Vertices { get; } = [];
@@ -31,6 +32,7 @@ public sealed class UIMesh
     /// <summary>Keeps only what is on the side of a line that <paramref name="inward"/> points to.</summary>
     public void Cut(Vector2 point, Vector2 inward, int firstVertex = 0)
     {
+        isCutAslant |= IsSlanted(inward);
         uncut.Clear();
         uncut.AddRange(CollectionsMarshal.AsSpan(Vertices)[firstVertex..]);
         CollectionsMarshal.SetCount(Vertices, firstVertex);
@@ -61,9 +63,29 @@ public sealed class UIMesh
         }
     }
 
+    /// <summary>Whether a solid edge runs aslant. Plain colours and nine-sliced skins are solid up to their sides.</summary>
+    internal bool HasSlantedEdge(in Matrix4x4 toCanvas) =>
+        isCutAslant || ((Sprite is null || Sprite.Border != default) && IsSlanted(toCanvas.X.AsVector2()));
+
+    /// <summary>The least opacity of a plain upright quad that covers all of an area; 0 for anything else.</summary>
+    internal float OpacityAcross(Rect area)
+    {
+        const float Slack = 0.01f;
+        return Sprite is null
+            && Vertices is [var first, var second, var opposite, _, _, var last]
+            && Vector2.LessThanAll(first.Position.XY, area.Min + new Vector2(Slack))
+            && Vector2.GreaterThanAll(opposite.Position.XY, area.Max - new Vector2(Slack))
+            ? Math.Min(Math.Min(first.Color.A, second.Color.A), Math.Min(opposite.Color.A, last.Color.A))
+            : 0;
+    }
+
     internal void Clear()
     {
         Vertices.Clear();
+        isCutAslant = false;
         Show(null, 1);
     }
+
+    private static bool IsSlanted(Vector2 direction) =>
+        Math.Abs(direction.X * direction.Y) > 0.001f * direction.LengthSquared();
 }

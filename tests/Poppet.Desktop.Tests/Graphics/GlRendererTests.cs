@@ -74,6 +74,21 @@ public class GlRendererTests
         world.Shows(Color.Black, 0.5f, 0);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.9f)]
+    [InlineData(1)]
+    public void A_veil_of_any_thickness_blends_over_the_nearest_model(float alpha)
+    {
+        using var world = new DrawnWorld();
+        World.Add(Square(Paint(Red)));
+        World.Add(Square(Paint(Green)).At(0, 0, 1));
+        World.Add(new Canvas { new Image { Color = Blue.WithAlpha(alpha) }.Stretched() });
+
+        world.Shows(new Color(1 - alpha, 0, alpha), 0, 0);
+        world.Shows(new Color(0, 0, alpha), 3, 3);
+    }
+
     [Fact]
     public void A_shader_reads_the_objects_properties_before_the_materials()
     {

@@ -46,6 +46,7 @@ public sealed class GraphicsTests : IRenderer, IDisposable
     [Fact]
     public void Cameras_draw_targets_first_then_by_depth_and_not_when_painted_over()
     {
+        Square(new Material()).At(0, 0, 5);
         var overlay = World.Add(new Camera { Depth = 9, Clear = CameraClear.Depth });
         var showcase = World.Add(new Camera { Depth = 2 });
         var feed = World.Add(new Camera { Depth = 20, Target = new RenderTexture(4, 4) });
@@ -55,6 +56,22 @@ public sealed class GraphicsTests : IRenderer, IDisposable
         showcase.Viewport = new Rect(0, 0, 1, 0.5f);
         world.Step();
         Assert.Equal([feed, camera, showcase, overlay], passes.Select(pass => pass.Draws.View.Camera));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0, new[] { true, false })]
+    [InlineData(0.9f, 0, new[] { false, false })]
+    [InlineData(1, 0, new[] { false })]
+    [InlineData(1, 30, new[] { true, true })]
+    public void Only_hard_edges_in_plain_sight_are_multisampled(float veil, float tilt, bool[] multisampled)
+    {
+        Square(new Material());
+        World.Add(new Canvas { new Image { Alpha = veil }.Stretched().Tilted(tilt) });
+        World.Add(new Canvas(order: 1));
+
+        world.Step();
+
+        Assert.Equal(multisampled, passes.Select(pass => pass.NeedsMultisampling));
     }
 
     [Fact]

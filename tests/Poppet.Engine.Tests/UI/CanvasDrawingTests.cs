@@ -15,7 +15,7 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
 
     public void Dispose() => world.Dispose();
 
-    void IRenderer.Render(ReadOnlySpan<RenderPass> passes) => pass = passes[^1];
+    void IRenderer.Render(ReadOnlySpan<RenderPass> passes) => pass = passes is [.., var last] ? last : new RenderPass();
 
     [Theory]
     [InlineData(FillDirection.Right, 0.25f, -37.5f, 0)]

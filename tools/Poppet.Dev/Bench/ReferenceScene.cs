@@ -27,7 +27,8 @@ internal static class ReferenceScene
 
     private static Stage Toy()
     {
-        // The game's own bubbles are far coarser; these keep the yardstick fixed whatever becomes of them.
+        // The game's own bubbles are far coarser; these, drawn in full, keep the yardstick at its 30,000 triangles.
+        RenderSettings.MeshTolerance = 0;
         var (dome, dimple) = (Bubble(height: 0.36f), Bubble(height: -0.3f));
         var popIt = PopIt.Of(PopItShapes.Square);
         var material = Materials.Silicone();
