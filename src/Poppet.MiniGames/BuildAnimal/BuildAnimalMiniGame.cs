@@ -29,6 +29,9 @@ public class BuildAnimalMiniGame : BaseMiniGame
     private const int WinPoints = 45;
     private const float WinDelay = 1.5f;
 
+    /// <summary>A long frame already brings more pixels; scaled by its time as well, a ring would outrun the finger.</summary>
+    private const float NominalFrameSeconds = 1f / 60;
+
     public float radius = 0.1f;
     public float scrollSpeed = 10;
     public SceneObject targetContainer = null!;
@@ -118,7 +121,7 @@ public class BuildAnimalMiniGame : BaseMiniGame
             return;
         }
 
-        ring.RotateAround(ring.Position, Vector3.Up, -pixels * scrollSpeed * Clock.DeltaTime);
+        ring.RotateAround(ring.Position, Vector3.Up, -pixels * scrollSpeed * NominalFrameSeconds);
         if (MathF.Ceiling(ring.EulerAngles.Y) % Angle == 0)
         {
             Vibrate(HapticPattern.LightImpact);
