@@ -17,13 +17,13 @@ public static class GameplayView
         return panel.Stretched().With(
             new UIObject("Level panels") { levelPanels.Select(levelPanel => levelPanel.Stretched()) }.Stretched(),
             panel.levelText = Theme.Text("", 84).Sized(460, 130).Pinned(Anchor.Top, -50, -104),
-            panel.gameInfoText = InfoLine(""),
             panel.instructionText = Localized.Text("TapToStart", 68)
                 .Pinned(Anchor.Bottom, 0, 130)
                 .Rocking(new Vector3(0, 0, 2)),
             new UIObject("Collection slot") { (panel.collectionButton = CollectionWidgets.OpenButton()) }
                 .Pinned(Anchor.TopRight, -panel.collectionButton.Element.Width / 2, StatusRow - 6),
             panel.rewardedBalloon = BalloonView.Build(),
+            panel.gameInfoText = InfoLine(""),
             panel.tutorialHandler = TutorialHandlerView.Build(),
             panel.interruptPanel = Interruption());
     }
