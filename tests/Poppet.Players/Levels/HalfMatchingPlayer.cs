@@ -19,7 +19,8 @@ public sealed class HalfMatchingPlayer() : LevelPlayer<HalfMatchingMiniGame>(301
         for (var drags = 0; level.IsPrepared && drags < MostDrags; drags++)
         {
             game.Pass(0.7f);
-            game.Until("the pair to vanish", () => level.mergePlace.FirstHalfObject is not { PairObject.IsMatched: true });
+            game.Until(
+                "the pair to vanish", () => level.mergePlace.FirstHalfObject is not { PairObject.IsMatched: true });
             var first = level.mergePlace.FirstHalfObject;
             var next = level.objectsSpawner.HalfObjects
                 .FirstOrDefault(half => !half.IsPlaced && half.Id == (first ?? half).Id);

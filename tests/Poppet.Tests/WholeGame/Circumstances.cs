@@ -4,7 +4,7 @@ using Zorvane.MarketingSDK.Production.Ads.Ironsource;
 
 namespace Poppet.Tests.WholeGame;
 
-/// <summary>Draws one of the many ways in which the game can be set up: every remote switch, and every advert source.</summary>
+/// <summary>Draws one of the ways in which the game can be set up, by its remote switches and its adverts.</summary>
 internal static class Circumstances
 {
     private const int MostLaps = 12;
@@ -19,7 +19,7 @@ internal static class Circumstances
         (nameof(RemoteConfigs.OpponentThrowScamObjectPercent), [10, 60]),
     ];
 
-    /// <summary>The values in <paramref name="remote"/> are kept; the rest are the default, or not, by the dice.</summary>
+    /// <summary>The values in <paramref name="remote"/> are kept, and the rest left to the dice.</summary>
     public static GameSetup Draw(Random dice, string levelOrder, object? remote = null, string consent = "None")
     {
         var values = new Dictionary<string, object?>();

@@ -168,5 +168,6 @@ public sealed class MonkeyTests
         game.RunUntil(() => game.Screens.transitionPanel.IsCovering, game.ReturnToALevel);
     }
 
-    private sealed record Place(string LevelOrder, Action<TestGame> Reach, object? Remote = null, string Consent = "None");
+    private sealed record Place(
+        string LevelOrder, Action<TestGame> Reach, object? Remote = null, string Consent = "None");
 }
