@@ -37,10 +37,15 @@ public sealed class FidgetMazePlayer() : LevelPlayer<FidgetMazeMiniGame>(505)
 
     protected override void Win(TestGame game, FidgetMazeMiniGame level) => game.Until("the last bubble", () =>
     {
+        game.Until("the end of the slide", () => !level.hand.IsMoving);
+        if (!level.IsPrepared)
+        {
+            return true;
+        }
+
         var slide = SlidesFrom(level.hand.CurrentPart).First(slide => slide.Cells.Exists(cell => !cell.IsPopped));
         game.Pass(0.4f);
         Swipe(game, slide.FirstSwipe.XZ);
-        game.Until("the end of the slide", () => !level.hand.IsMoving);
-        return !level.IsPrepared;
+        return false;
     }, withinSeconds: 60);
 }
