@@ -11,12 +11,10 @@ public sealed class GiftBoxModel : SceneObject
     {
         var colours = (Paper: paper ?? Palette.Berry, Ribbon: ribbon ?? Palette.Lemon);
         var material = Materials.Plastic();
-        Add(Box = new Model(MeshCache.Get(colours, () => Walls(colours.Paper, colours.Ribbon)), material, "Box"));
+        Add(new Model(MeshCache.Get(colours, () => Walls(colours.Paper, colours.Ribbon)), material, "Box"));
         Add(Lid = new Model(MeshCache.Get(colours, () => Cover(colours.Paper, colours.Ribbon)), material, "Lid"));
         Lid.LocalPosition = new Vector3(0, Height, 0);
     }
-
-    public Model Box { get; }
 
     public Model Lid { get; }
 

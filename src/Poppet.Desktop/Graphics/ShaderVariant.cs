@@ -18,24 +18,22 @@ internal enum Features
     Foggy = 1 << 7,
     Outline = 1 << 8,
     Surface = 1 << 9,
-    Displaced = 1 << 10,
 }
 
 /// <summary>A shader with one choice of features, and the source that this comes to.</summary>
 internal readonly partial record struct ShaderVariant(Shader Shader, Features Features)
 {
-    private static readonly string[] VertexTemplate = AroundHook("Standard.vert");
-    private static readonly string[] FragmentTemplate = AroundHook("Standard.frag");
+    private static readonly string VertexTemplate = Read("Standard.vert");
+    private static readonly string FragmentTemplate = Read("Standard.frag");
 
-    public string VertexSource => Compose(VertexTemplate, Shader.Displace);
+    public string VertexSource => Compose(VertexTemplate);
 
-    public string FragmentSource => Compose(FragmentTemplate, Shader.Surface);
+    public string FragmentSource => Compose(FragmentTemplate.Replace("#pragma hook", Shader.Surface));
 
     public static ShaderVariant For(in Batch batch, bool isFoggy, bool isOutline)
     {
         var material = batch.Material;
-        var features = When(material.Blend != Blend.Opaque, Features.Blended)
-            | When(material.Shader.Displace is not null, Features.Displaced);
+        var features = When(material.Blend != Blend.Opaque, Features.Blended);
         if (isOutline)
         {
             return new ShaderVariant(material.Shader, features | Features.Outline);
@@ -61,13 +59,13 @@ internal readonly partial record struct ShaderVariant(Shader Shader, Features Fe
     [GeneratedRegex("(?<=.)(?=[A-Z])")]
     private static partial Regex WordBreak();
 
-    private static string[] AroundHook(string file)
+    private static string Read(string file)
     {
         using var template = new StreamReader(typeof(ShaderVariant).Assembly.GetManifestResourceStream(file)!);
-        return template.ReadToEnd().Split("#pragma hook");
+        return template.ReadToEnd();
     }
 
-    private string Compose(string[] template, string? hook)
+    private string Compose(string body)
     {
         var source = new StringBuilder("#version 330 core\n");
         foreach (var feature in Enum.GetValues<Features>())
@@ -78,6 +76,6 @@ internal readonly partial record struct ShaderVariant(Shader Shader, Features Fe
             }
         }
 
-        return string.Concat(source.ToString(), template[0], hook, template[1]);
+        return source.Append(body).ToString();
     }
 }

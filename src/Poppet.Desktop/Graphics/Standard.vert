@@ -9,15 +9,12 @@ uniform mat4 uWorldToClip;
 uniform vec4 uColor;
 uniform vec4 uTiling;
 uniform float uOutlineWidth;
-uniform float uTime;
 
 out vec4 vColor;
 out vec2 vUv;
 out vec3 vLocal;
 out vec3 vWorld;
 out vec3 vNormal;
-
-#pragma hook
 
 // The cofactors keep a normal upright on its surface under any scale, without an inverse.
 vec3 worldNormal()
@@ -33,9 +30,6 @@ vec3 worldNormal()
 void main()
 {
     vLocal = aPosition;
-#ifdef DISPLACED
-    vLocal = displace(aPosition, aNormal);
-#endif
     vWorld = (aTransform * vec4(vLocal, 1.0)).xyz;
     vNormal = worldNormal();
     vUv = aUv * uTiling.xy + uTiling.zw;

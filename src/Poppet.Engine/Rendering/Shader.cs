@@ -34,8 +34,5 @@ public sealed class Shader(string name)
     /// </summary>
     public string? Surface { get; init; }
 
-    /// <summary>Defines <c>vec3 displace(vec3 position, vec3 normal)</c>, which moves a vertex locally.</summary>
-    public string? Displace { get; init; }
-
-    internal bool SuitsSimplerMeshes => Displace is null && Surface?.Contains("vUv") != true;
+    internal bool SuitsSimplerMeshes => Surface?.Contains("vUv") != true;
 }

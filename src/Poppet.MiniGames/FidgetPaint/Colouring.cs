@@ -63,7 +63,9 @@ internal sealed class Colouring
             .Rotated(float.RadiansToDegrees(MathF.Atan2(step.Y, step.X)));
     }
 
+    /// <summary>An area of the picture in one colour.</summary>
     public readonly record struct Patch(Color Colour, Outline Shape);
 
+    /// <summary>The place of one bubble, and its share of the picture.</summary>
     public readonly record struct Cell(Vector3 Position, Color Colour, Mesh Tile);
 }
