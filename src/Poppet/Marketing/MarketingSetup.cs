@@ -14,7 +14,9 @@ namespace Poppet.Marketing;
 /// <summary>Joins the marketing SDK to this game.</summary>
 public static class MarketingSetup
 {
-    /// <summary>The SDK with the shipped settings and a person's overrides. It must wake before the game manager.</summary>
+    /// <summary>
+    /// The SDK with the shipped settings and a person's overrides. It must wake before the game manager.
+    /// </summary>
     public static MarketingSDK Create()
     {
         var settings = ShippedSettings.Create();
