@@ -1,6 +1,8 @@
 namespace Poppet.Art.Effects;
 
-/// <summary>Lifts the graphics on its object off whatever lies behind, with a shadow that fades along with them.</summary>
+/// <summary>
+/// Lifts the graphics on its object off whatever lies behind, with a shadow that fades along with them.
+/// </summary>
 public sealed class DropShadow : UIComponent, IMeshEffect
 {
     private static readonly Color Shade = Palette.Ink.WithAlpha(0.3f);

@@ -1,6 +1,8 @@
 namespace Poppet.Art.Effects;
 
-/// <summary>The ripple and the stars of a popped bubble. One serves a whole pop-it; its scale is the bubbles' own.</summary>
+/// <summary>
+/// The ripple and the stars of a popped bubble. One serves a whole pop-it; its scale is the bubbles' own.
+/// </summary>
 public sealed class PopBurst : SceneObject
 {
     private const int Stars = 6;

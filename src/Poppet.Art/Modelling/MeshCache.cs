@@ -7,7 +7,9 @@ public static class MeshCache
 {
     private static readonly Dictionary<(string, int, object), Mesh> Meshes = [];
 
-    /// <summary>The mesh for a key. Keys are private to the line that calls, so they cannot clash with another's.</summary>
+    /// <summary>
+    /// The mesh for a key. Keys are private to the line that calls, so they cannot clash with another's.
+    /// </summary>
     public static Mesh Get(
         object key,
         Func<Solid> model,

@@ -8,7 +8,9 @@ public sealed partial class Solid
     public Solid Painted(Func<Vector3, Color> colourAt) =>
         Mapped(point => point with { Color = colourAt(point.Position) });
 
-    /// <summary>With a crisp patch of colour wherever a smooth measure, such as <c>p => p.Y - 1</c>, is positive.</summary>
+    /// <summary>
+    /// With a crisp patch of colour wherever a smooth measure, such as <c>p => p.Y - 1</c>, is positive.
+    /// </summary>
     public Solid Painted(Color colour, Func<Vector3, float> where)
     {
         var (inside, outside) = Cut(where);

@@ -144,7 +144,9 @@ public sealed partial class Solid
         }
     }
 
-    /// <summary>The normals on the right of a line. Long runs outweigh short ones, so that flat faces look flat.</summary>
+    /// <summary>
+    /// The normals on the right of a line. Long runs outweigh short ones, so that flat faces look flat.
+    /// </summary>
     private static Vector2[] ProfileNormals(Vector2[] line)
     {
         var last = line.Length - 1;

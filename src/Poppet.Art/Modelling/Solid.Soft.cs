@@ -71,7 +71,8 @@ public sealed partial class Solid
             var shares = new Vector3(Cross(c, b), Cross(a, c), Cross(b, a));
             if (shares is { X: >= Slack, Y: >= Slack, Z: >= Slack } && Vector3.Sum(shares) is > 1e-5f and var sum)
             {
-                var onEdge = Between(points[indices[i]], points[indices[i + 1]], shares.Y / (shares.X + shares.Y + 1e-12f));
+                var onEdge =
+                    Between(points[indices[i]], points[indices[i + 1]], shares.Y / (shares.X + shares.Y + 1e-12f));
                 var point = Between(onEdge, points[indices[i + 2]], shares.Z / sum);
                 front = front?.Position.Z < point.Position.Z ? front : point;
             }

@@ -38,7 +38,8 @@ public static class Stroke
 
     /// <summary>Part of a circle about the origin, in degrees anticlockwise from the x axis.</summary>
     public static Vector2[] Arc(float radius, float from, float to, int steps = 16) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => Vector2.FromAngle(float.Lerp(from, to, (float)i / steps)) * radius)];
+        [.. Enumerable.Range(0, steps + 1)
+            .Select(i => Vector2.FromAngle(float.Lerp(from, to, (float)i / steps)) * radius)];
 
     internal static Vector2[] Curve(Vector2[] knots, bool closed)
     {

@@ -1,6 +1,8 @@
 namespace Poppet.Art.PopIts;
 
-/// <summary>The silicone skin of one bubble, which turns from a bright dome into a shaded dimple as it is pressed.</summary>
+/// <summary>
+/// The silicone skin of one bubble, which turns from a bright dome into a shaded dimple as it is pressed.
+/// </summary>
 public sealed class BubbleSkin : MeshRenderer
 {
     public const float Radius = 0.4f;

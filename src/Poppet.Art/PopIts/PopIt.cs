@@ -32,7 +32,8 @@ public sealed class PopIt
         var top = firstEdge + MathF.Round(floor.Max.Y - firstEdge);
         var count = Math.Max(1, (int)MathF.Round(top - floor.Min.Y));
         var coloursPerStripe = (float)shape.Stripes.Count / count;
-        Color[] stripes = [.. Enumerable.Range(0, count).Select(i => shape.Stripes[(int)((i + 0.5f) * coloursPerStripe)])];
+        Color[] stripes =
+            [.. Enumerable.Range(0, count).Select(i => shape.Stripes[(int)((i + 0.5f) * coloursPerStripe)])];
         var middle = new Vector3((floor.Min + floor.Max) / 2, 0);
 
         var rim = Solid.Sweep(floor, RimProfile) + Solid.Flat(floor).Scaled(1, 1, -1).At(0, 0, Depth);

@@ -15,7 +15,8 @@ public static class Skins
     private static readonly Dictionary<(Func<Color, Sprite>, Color), Sprite> Made = [];
 
     /// <summary>A flat white capsule to tint; a disc when it is square.</summary>
-    public static Sprite Capsule { get; } = Strip(Height / 2, (canvas, all) => canvas.Box(all, Height / 2, Palette.White));
+    public static Sprite Capsule { get; } =
+        Strip(Height / 2, (canvas, all) => canvas.Box(all, Height / 2, Palette.White));
 
     /// <summary>A flat white rounded box to tint.</summary>
     public static Sprite Rounded { get; } =

@@ -56,7 +56,8 @@ public static partial class Theme
         var pictureRoom = picture is null ? 0 : PictureSize + 8;
         var margin = new Edges(EndRoom + pictureRoom, ButtonLip + 12, EndRoom, 10);
         var label = Text(text, 76, TextStyles.On(colour)).Stretched(margin);
-        Pressable(control).Named(text).Sized(520 + pictureRoom, ButtonHeight).With(new Image(Skins.Button(colour)), label);
+        Pressable(control).Named(text).Sized(520 + pictureRoom, ButtonHeight)
+            .With(new Image(Skins.Button(colour)), label);
         return picture is null
             ? control
             : control.With(Picture(picture, PictureSize).Named("Icon").Anchored(Anchor.Left, EndRoom - 8, ButtonLip / 2));
