@@ -97,12 +97,13 @@ public sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
     }
 
     // Ctrl+C and a polite kill end the game as closing its window does, so that it saves.
-    private static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
-    });
+    private static PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+            SDL_PushEvent(&quit);
+        });
 
     private static string PreferredLocale()
     {

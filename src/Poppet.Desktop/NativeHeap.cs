@@ -2,13 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Poppet.Desktop;
 
-/// <summary>Tunes glibc's allocator for the software renderer, which frees and takes back megabytes every frame.</summary>
+/// <summary>
+/// Tunes glibc's allocator for the software renderer, which frees and takes back megabytes every frame.
+/// </summary>
 internal static partial class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int TopPad = -2;
 
-    /// <summary>Handing that memory back each time makes frames up to 3.5 times slower, so it waits for a tidying.</summary>
+    /// <summary>
+    /// Handing that memory back each time makes frames up to 3.5 times slower, so it waits for a tidying.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))

@@ -50,7 +50,9 @@ public sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    /// <summary>Opens the window. A Mesa driver keeps its compiled shaders in the folder, unless told otherwise.</summary>
+    /// <summary>
+    /// Opens the window. A Mesa driver keeps its compiled shaders in the folder, unless told otherwise.
+    /// </summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public static SdlWindow Open(string cacheFolder)
     {
