@@ -6,7 +6,8 @@ public static class Speaker
     // Not the game's generator: adding a sound must not change how a seeded game turns out.
     private static readonly Random Variation = new(1);
 
-    public static void Play(AudioClip clip, float volume = 1, float pitch = 1) => Start(clip, volume, pitch, loops: false);
+    public static void Play(AudioClip clip, float volume = 1, float pitch = 1) =>
+        Start(clip, volume, pitch, loops: false);
 
     internal static Voice Start(AudioClip clip, float volume, float pitch, bool loops, float skipped = 0)
     {

@@ -16,7 +16,9 @@ public readonly record struct PointerState(TouchPhase Phase, Vector2 Position, V
     public bool IsDown => Phase is TouchPhase.Began or TouchPhase.Held;
 }
 
-/// <summary>The mouse, which is also the one finger. A touch that a <see cref="Modal"/> view meets is swallowed.</summary>
+/// <summary>
+/// The mouse, which is also the one finger. A touch that a <see cref="Modal"/> view meets is swallowed.
+/// </summary>
 public static class Pointer
 {
     /// <summary>A click shakes the mouse, so a touch rests where it began until it has gone this many pixels.</summary>

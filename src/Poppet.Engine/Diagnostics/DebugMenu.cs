@@ -31,7 +31,9 @@ public static class DebugMenu
         }
     }
 
-    /// <summary>Every option: of each object the values first, then the actions, in the order they are declared.</summary>
+    /// <summary>
+    /// Every option: of each object the values first, then the actions, in the order they are declared.
+    /// </summary>
     public static IEnumerable<DebugOption> Options => Sources.SelectMany(source =>
         source.GetType().GetProperties(OwnMembers).Where(DebugValue.CanEdit)
             .Select(DebugOption (property) => new DebugValue(source, property))

@@ -17,4 +17,5 @@ public enum HostEventKind
 }
 
 /// <summary>One thing that happened to the window. Positions are in <see cref="Screen"/> pixels.</summary>
-public readonly record struct HostEvent(HostEventKind Kind, Vector2 Position = default, Key Key = default, float Wheel = 0);
+public readonly record struct HostEvent(
+    HostEventKind Kind, Vector2 Position = default, Key Key = default, float Wheel = 0);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Poppet.Engine.Imaging;
 
-/// <summary>A sprite as a texture. As the renderer keeps a copy, only the one that was read last keeps its pixels.</summary>
+/// <summary>
+/// A sprite as a texture. As the renderer keeps a copy, only the one that was read last keeps its pixels.
+/// </summary>
 internal sealed class PaintedTexture : Texture
 {
     private static (PaintedTexture? Texture, SKBitmap? Bitmap) latest;

@@ -93,7 +93,8 @@ internal sealed class SpriteAtlas
         var best = -1;
         for (var i = 0; i < gaps.Count; i++)
         {
-            if (gaps[i].Width >= width && gaps[i].Height >= shelfHeight && (best < 0 || gaps[i].Height < gaps[best].Height))
+            if (gaps[i].Width >= width && gaps[i].Height >= shelfHeight
+                && (best < 0 || gaps[i].Height < gaps[best].Height))
             {
                 best = i;
             }

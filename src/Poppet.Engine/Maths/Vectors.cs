@@ -40,7 +40,8 @@ public static class Vectors
             float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));
 
         /// <summary>One step of a critically damped spring that arrives in about the smooth time.</summary>
-        public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime)
+        public static Vector3 SmoothDamp(
+            Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime)
         {
             var stiffness = 2 / Math.Max(smoothTime, 1e-4f);
             var decay = MathF.Exp(-stiffness * deltaTime);

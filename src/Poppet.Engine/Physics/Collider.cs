@@ -126,5 +126,6 @@ public abstract class Collider : Component
 
     private protected abstract JBoundingBox Enclose(in Matrix4x4 placement);
 
-    private protected abstract bool CastAtShape(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal);
+    private protected abstract bool CastAtShape(
+        Vector3 origin, Vector3 direction, out float distance, out Vector3 normal);
 }

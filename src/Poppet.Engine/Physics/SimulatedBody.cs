@@ -4,7 +4,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Poppet.Engine.Physics;
 
-/// <summary>Keeps a body of the solver in step with a <see cref="RigidBody"/>, or with a collider that has none.</summary>
+/// <summary>
+/// Keeps a body of the solver in step with a <see cref="RigidBody"/>, or with a collider that has none.
+/// </summary>
 internal sealed class SimulatedBody
 {
     // The solver's own limit would put a slowly toppling tower to sleep.
@@ -171,7 +173,8 @@ internal sealed class SimulatedBody
         if (!owner.IsKinematic)
         {
             velocity = owner.Velocity;
-            spin = owner.AngularVelocity + (Vector3)JVector.Transform(owner.PendingTwist, Solver.Data.InverseInertiaWorld);
+            spin =
+                owner.AngularVelocity + (Vector3)JVector.Transform(owner.PendingTwist, Solver.Data.InverseInertiaWorld);
             (owner.AngularVelocity, owner.PendingTwist) = (spin, Vector3.Zero);
         }
 

@@ -25,7 +25,9 @@ public static class Graphics
 
     internal static int FramesDrawn { get; private set; }
 
-    /// <summary>Holds the triangles that last only for this frame. A drawable appends its own and draws that run.</summary>
+    /// <summary>
+    /// Holds the triangles that last only for this frame. A drawable appends its own and draws that run.
+    /// </summary>
     internal static Mesh FrameMesh { get; } = new(room: 1 << 14);
 
     /// <summary>Draws the world as it stands.</summary>

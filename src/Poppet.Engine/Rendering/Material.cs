@@ -55,7 +55,9 @@ public sealed class Material(Color color)
     /// <summary>Pixels less opaque than this are left out.</summary>
     public float Cutoff { get; set; }
 
-    /// <summary>What this draws fades out at its edges or lies square to the screen, so it needs no multisampling.</summary>
+    /// <summary>
+    /// What this draws fades out at its edges or lies square to the screen, so it needs no multisampling.
+    /// </summary>
     public bool HasSoftEdges { get; set; }
 
     public bool DepthTest { get; set; } = true;

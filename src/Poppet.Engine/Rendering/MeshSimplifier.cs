@@ -253,7 +253,9 @@ internal sealed class MeshSimplifier
         point.Corners.Clear();
     }
 
-    /// <summary>The target's vertex on the same side of any seam; with none, the vertex moves and keeps its look.</summary>
+    /// <summary>
+    /// The target's vertex on the same side of any seam; with none, the vertex moves and keeps its look.
+    /// </summary>
     private int HeirOf(int vertex, Point target, ReadOnlySpan<Face> faces)
     {
         foreach (ref readonly var face in faces)

@@ -5,7 +5,9 @@ namespace Poppet.Engine.Rendering;
 /// <summary>A picture of how far each opaque mesh has moved across the view since the last frame.</summary>
 public sealed class MotionMap
 {
-    /// <summary>Defines <c>vec2 motionOf(vec4 texel)</c>, the movement as a share of the view's width and height.</summary>
+    /// <summary>
+    /// Defines <c>vec2 motionOf(vec4 texel)</c>, the movement as a share of the view's width and height.
+    /// </summary>
     public const string Decoder = """
         const float FurthestMotion = 0.1;
         vec2 motionOf(vec4 texel)

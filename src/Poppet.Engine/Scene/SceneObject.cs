@@ -95,7 +95,9 @@ public partial class SceneObject(string name = "Object") : IPlaceable, IEnumerab
         return component;
     }
 
-    /// <summary>Adds the whole tree that a template has just built as a child, and gives the template's result back.</summary>
+    /// <summary>
+    /// Adds the whole tree that a template has just built as a child, and gives the template's result back.
+    /// </summary>
     public T Spawn<T>(T thing)
         where T : IPlaceable
     {

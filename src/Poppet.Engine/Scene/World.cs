@@ -56,7 +56,9 @@ public static class World
         Doomed.RemoveRange(kept, Doomed.Count - kept);
     }
 
-    /// <summary>The newest goes first, so that what was there from the start can still be used while the rest ends.</summary>
+    /// <summary>
+    /// The newest goes first, so that what was there from the start can still be used while the rest ends.
+    /// </summary>
     internal static void DestroyAll()
     {
         foreach (var top in Root.Children.Reverse().ToList())

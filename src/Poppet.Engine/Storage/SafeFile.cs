@@ -3,7 +3,9 @@ namespace Poppet.Engine.Storage;
 /// <summary>File operations that lose nothing when the game is killed half way.</summary>
 public static class SafeFile
 {
-    /// <summary>Leaves either the old contents or the new, through a temporary file whose name begins with a dot.</summary>
+    /// <summary>
+    /// Leaves either the old contents or the new, through a temporary file whose name begins with a dot.
+    /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> contents)
     {
         var temporary = Path.Combine(Path.GetDirectoryName(path) ?? "", $".{Path.GetFileName(path)}.tmp");

@@ -69,7 +69,9 @@ public abstract class Tween
         }
     }
 
-    /// <summary>Jumps to the end and runs the callbacks on the way; an endless tween ends with its current loop.</summary>
+    /// <summary>
+    /// Jumps to the end and runs the callbacks on the way; an endless tween ends with its current loop.
+    /// </summary>
     public void Complete()
     {
         if (LoopCount == Forever)

@@ -23,7 +23,9 @@ public abstract class Graphic : UIComponent
     protected internal abstract void Populate(UIMesh mesh, Rect area);
 }
 
-/// <summary>A component that reworks the triangles of the graphics on its object, each time that they are drawn.</summary>
+/// <summary>
+/// A component that reworks the triangles of the graphics on its object, each time that they are drawn.
+/// </summary>
 public interface IMeshEffect
 {
     void Modify(UIMesh mesh);

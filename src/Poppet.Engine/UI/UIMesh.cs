@@ -26,7 +26,8 @@ public sealed class UIMesh
             Vertices.AddRange(first, Corner(Anchor.TopLeft), opposite, first, opposite, Corner(Anchor.BottomRight));
         }
 
-        Vertex Corner(Vector2 at) => new((area.Min + area.Size * at).WithZ(0), Vector3.Back, uv.Min + uv.Size * at, color);
+        Vertex Corner(Vector2 at) =>
+            new((area.Min + area.Size * at).WithZ(0), Vector3.Back, uv.Min + uv.Size * at, color);
     }
 
     /// <summary>Keeps only what is on the side of a line that <paramref name="inward"/> points to.</summary>
@@ -63,7 +64,9 @@ public sealed class UIMesh
         }
     }
 
-    /// <summary>Whether a solid edge runs aslant. Plain colours and nine-sliced skins are solid up to their sides.</summary>
+    /// <summary>
+    /// Whether a solid edge runs aslant. Plain colours and nine-sliced skins are solid up to their sides.
+    /// </summary>
     internal bool HasSlantedEdge(in Matrix4x4 toCanvas) =>
         isCutAslant || ((Sprite is null || Sprite.Border != default) && IsSlanted(toCanvas.X.AsVector2()));
 
