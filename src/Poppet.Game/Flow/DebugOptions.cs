@@ -43,7 +43,11 @@ public sealed class DebugOptions
     public float SharpnessVibOfSpinner { get => Game.hapticSharpnessSpinner; set => Game.hapticSharpnessSpinner = value; }
 
     [Category(Spinner)]
-    public float HapticIntervalTimeVibOfSpinner { get => Game.hapticIntervalTime; set => Game.hapticIntervalTime = value; }
+    public float HapticIntervalTimeVibOfSpinner
+    {
+        get => Game.hapticIntervalTime;
+        set => Game.hapticIntervalTime = value;
+    }
 
     [Category(Spinner)]
     public bool VibrationActive { get => Game.isHapticEnableforSpinner; set => Game.isHapticEnableforSpinner = value; }

@@ -14,7 +14,9 @@ public abstract class BaseMiniGameUI : Panel
     /// <summary>A hand shown along with the panel. It stays until the level or its panel hides it.</summary>
     public TutorialType genericTutorialType = TutorialType.None;
 
-    /// <summary>For a panel that fills the place of the "tap to start" line, and invites the first touch itself.</summary>
+    /// <summary>
+    /// For a panel that fills the place of the "tap to start" line, and invites the first touch itself.
+    /// </summary>
     public bool hidesInstruction;
 
     public event Action<string>? OnChangeInfoTextRequested;

@@ -41,7 +41,8 @@ public sealed class RewardedBalloon : UIComponent
     }
 
     private void MoveToRandomPoint() => drift = Element
-        .AnchoredMoveTo(RandomPoint(), speed * PixelsPerSpeedUnit).SpeedBased().Eased(Ease.Linear).Then(MoveToRandomPoint);
+        .AnchoredMoveTo(RandomPoint(), speed * PixelsPerSpeedUnit).SpeedBased()
+        .Eased(Ease.Linear).Then(MoveToRandomPoint);
 
     private Vector2 RandomPoint() =>
         new Vector2(Rng.Range(Inset, 1 - Inset), Rng.Range(Inset, 1 - Inset)) * ((UIObject)Object.Parent!).Rect.Size;

@@ -32,7 +32,8 @@ public static class PopItCategory
         Toy("Moonshot", PopItShapes.Rocket, Epic, value: 55),
         Toy("Sapphire", PopItShapes.Gem, Epic, value: 60));
 
-    private static FidgetData Toy(string name, PopItShape shape, FidgetTier tier, int value, bool ripples = false) => new()
+    private static FidgetData Toy(
+        string name, PopItShape shape, FidgetTier tier, int value, bool ripples = false) => new()
     {
         ID = $"popit-{shape.Name.ToLowerInvariant().Replace(' ', '-')}",
         Name = name,

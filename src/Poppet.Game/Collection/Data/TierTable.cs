@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Poppet.Game.Collection.Data;
 
-/// <summary>A remotely set number for each tier, which rows such as "squishies*500,-1,900" override by category.</summary>
+/// <summary>
+/// A remotely set number for each tier, which rows such as "squishies*500,-1,900" override by category.
+/// </summary>
 internal sealed class TierTable
 {
     private const int TierCount = (int)FidgetTier.Count;

@@ -13,7 +13,9 @@ public sealed class MeshDeformer : Component
     public float springForce = 20;
     public float damping = 5;
 
-    /// <summary>Presses vertices downwards by the <see cref="depth"/> curve, in place of the inverse-square push.</summary>
+    /// <summary>
+    /// Presses vertices downwards by the <see cref="depth"/> curve, in place of the inverse-square push.
+    /// </summary>
     public bool useExtraDepth;
     public Curve depth = new((0, 1), (1, 0));
     public float influentDistance = 1;

@@ -16,7 +16,9 @@ internal sealed class SoftSurface
     private readonly int[] corners;
     private readonly Vector3[] normals;
 
-    /// <summary>What the modeller's normal adds to the triangles' own, so that the mesh looks unchanged at rest.</summary>
+    /// <summary>
+    /// What the modeller's normal adds to the triangles' own, so that the mesh looks unchanged at rest.
+    /// </summary>
     private readonly Vector3[] corrections;
 
     public SoftSurface(Mesh mesh)

@@ -42,7 +42,8 @@ public sealed partial class PlayerTradingController : Component
         if (nextObjectToThrow < tradeList.Count)
         {
             var (min, max) = (playerArea.Min, playerArea.Max);
-            tradeList[nextObjectToThrow++].Throw(new Vector3(Rng.Range(min.X, max.X), AimHeight, Rng.Range(min.Z, max.Z)));
+            tradeList[nextObjectToThrow++].Throw(
+                new Vector3(Rng.Range(min.X, max.X), AimHeight, Rng.Range(min.Z, max.Z)));
             OnObjectThrown?.Invoke();
         }
     }

@@ -39,7 +39,8 @@ internal static class TurntableModel
     /// <summary>The near half, printed with an arrow that shows how the tray turns.</summary>
     private static Solid Mat(Color felt, Color ink)
     {
-        var half = Outline.Circle(Radius - 0.34f, Sides) & Outline.Rectangle(2 * Radius, Radius).At(0, -Radius / 2 - 0.09f);
+        var half =
+            Outline.Circle(Radius - 0.34f, Sides) & Outline.Rectangle(2 * Radius, Radius).At(0, -Radius / 2 - 0.09f);
         var arc = (Outline.Circle(1.95f, Sides) - Outline.Circle(1.65f, Sides))
             & Outline.Polygon((0, 0), (-4, -2), (4, -3));
         var head = Outline.Polygon((-0.42, 0), (0.42, 0), (0, 0.6)).At(1.8f, 0).Rotated(-39);

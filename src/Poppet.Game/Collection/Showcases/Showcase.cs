@@ -6,7 +6,9 @@ using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Collection.Showcases;
 
-/// <summary>A small stage on which the player plays with one toy. While it is open, touches come from its camera.</summary>
+/// <summary>
+/// A small stage on which the player plays with one toy. While it is open, touches come from its camera.
+/// </summary>
 public abstract class Showcase : Component
 {
     public Stage stage = null!;

@@ -26,7 +26,12 @@ public static class ShowcaseScene
     {
         var host = new FidgetCollectionShowcase
         {
-            Showcases = { [FidgetType.Bubble] = Bubbles(), [FidgetType.Squish] = Squish(), [FidgetType.Spinner] = Spin() },
+            Showcases =
+            {
+                [FidgetType.Bubble] = Bubbles(),
+                [FidgetType.Squish] = Squish(),
+                [FidgetType.Spinner] = Spin(),
+            },
         };
         host.Object.Add(host.Showcases.Values);
         return host.Named("Showcases").At(0, Altitude, 0).Inactive();

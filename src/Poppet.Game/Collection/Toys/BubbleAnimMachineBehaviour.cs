@@ -2,7 +2,9 @@ using static Poppet.Game.Collection.Toys.Bubble;
 
 namespace Poppet.Game.Collection.Toys;
 
-/// <summary>Completes a bubble's pop or unpop when its clip has run out. The animator is the bubble's grandchild.</summary>
+/// <summary>
+/// Completes a bubble's pop or unpop when its clip has run out. The animator is the bubble's grandchild.
+/// </summary>
 public static class BubbleAnimMachineBehaviour
 {
     private const float EndOfClip = 0.99f;

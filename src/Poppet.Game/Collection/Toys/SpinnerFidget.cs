@@ -19,7 +19,9 @@ public sealed class SpinnerFidget : Fidget
     /// <summary>A mouse button often comes up a few frames after the hand has stopped; that is still a flick.</summary>
     private const float FlickGraceSeconds = 0.09f;
 
-    /// <summary>A hand slows down before it lets go of a mouse button, so its earlier speed fades by this a frame.</summary>
+    /// <summary>
+    /// A hand slows down before it lets go of a mouse button, so its earlier speed fades by this a frame.
+    /// </summary>
     private const float FlickFade = 0.9f;
 
     public SceneObject spinnerPart = null!;

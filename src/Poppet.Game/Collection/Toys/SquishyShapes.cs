@@ -2,7 +2,9 @@ using static Poppet.Art.Colours.Palette;
 
 namespace Poppet.Game.Collection.Toys;
 
-/// <summary>A squishy's model, facing the viewer and about two units wide, for a number of sides round its body.</summary>
+/// <summary>
+/// A squishy's model, facing the viewer and about two units wide, for a number of sides round its body.
+/// </summary>
 public sealed record SquishyShape(string Name, Func<int, Solid> Model);
 
 /// <summary>The squishies' models.</summary>
@@ -143,7 +145,8 @@ public static class SquishyShapes
 
     private static Solid Eyes(float x, float y) => Faces.Eye(0.27f).At(x, y, 0) + Faces.Eye(0.27f).At(-x, y, 0);
 
-    private static Solid Cheeks(float x, float y) => Blob(0.24f, 0.15f, 0.05f, Bubblegum, sides: 24).At(x, y, 0).Mirrored();
+    private static Solid Cheeks(float x, float y) =>
+        Blob(0.24f, 0.15f, 0.05f, Bubblegum, sides: 24).At(x, y, 0).Mirrored();
 
     private static Solid Ear(Color outside, Color inside, int sides) =>
         Blob(0.38f, 0.62f, 0.28f, outside, sides).Wearing(Blob(0.2f, 0.38f, 0.05f, inside, sides / 2).At(0, 0.04f, 0));

@@ -57,7 +57,9 @@ public static class CollectionView
                 tabs,
             }.Stretched());
 
-    /// <summary>The backdrop is a camera's, not an image, so that a stage can be drawn between it and the panel.</summary>
+    /// <summary>
+    /// The backdrop is a camera's, not an image, so that a stage can be drawn between it and the panel.
+    /// </summary>
     private static FidgetCollectionPanel Mount(FidgetCollectionPanel panel, Backdrop backdrop)
     {
         var sky = new Camera { Sky = backdrop.ToSky(), Layers = default, Depth = ShowcaseScene.CameraDepth - 0.5f };

@@ -42,7 +42,8 @@ public static class CollectionWidgets
             cell.backgroundDisabled = new Image(Skins.Tile(Palette.Lilac.Lighter(0.45f))).Stretched());
         if (framed)
         {
-            cell.With(cell.selectedImage = new Image(Skins.Frame) { Color = Palette.Berry, Enabled = false }.Stretched(-5));
+            cell.With(
+                cell.selectedImage = new Image(Skins.Frame) { Color = Palette.Berry, Enabled = false }.Stretched(-5));
         }
 
         cell.With(
@@ -55,7 +56,10 @@ public static class CollectionWidgets
                 Tag(cell.insufficientText = Lettering("", Palette.Slate), Palette.Silver, Pictures.Coin),
                 cell.insufficientItemCount = Corner(Palette.Grape.Lighter(0.25f))),
             cell.rewardedField = Field(
-                Tag(Localized.Of("FreeToy", text => Lettering(text, Palette.Tangerine)), Palette.Tangerine, Symbols.Advert),
+                Tag(
+                    Localized.Of("FreeToy", text => Lettering(text, Palette.Tangerine)),
+                    Palette.Tangerine,
+                    Symbols.Advert),
                 cell.rewardedItemCount = Corner(Palette.Grape)));
         Theme.Pressable(cell.Button);
         cell.iconImageDisabled.Material = Faded;

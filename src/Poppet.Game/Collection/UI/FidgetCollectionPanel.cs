@@ -5,7 +5,9 @@ using Zorvane.MarketingSDK.Core;
 
 namespace Poppet.Game.Collection.UI;
 
-/// <summary>The screen on which the player browses the collection, buys toys and plays with those that they own.</summary>
+/// <summary>
+/// The screen on which the player browses the collection, buys toys and plays with those that they own.
+/// </summary>
 public sealed partial class FidgetCollectionPanel : UIPanel
 {
     private const string GameScreen = "fidget_collection_panel";

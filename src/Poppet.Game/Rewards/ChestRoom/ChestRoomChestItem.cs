@@ -93,7 +93,8 @@ public sealed class ChestRoomChestItem : UIComponent
         }
     }
 
-    private void SetAnimated(bool isAnimated) => standardChestAnimator.Enabled = specialChestAnimator.Enabled = isAnimated;
+    private void SetAnimated(bool isAnimated) =>
+        standardChestAnimator.Enabled = specialChestAnimator.Enabled = isAnimated;
 
     private void Pay()
     {

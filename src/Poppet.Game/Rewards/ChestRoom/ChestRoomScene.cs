@@ -4,7 +4,9 @@ using Poppet.Game.Screens;
 
 namespace Poppet.Game.Rewards.ChestRoom;
 
-/// <summary>How the chest room looks: a cabinet of nine chests over three keys, on a canvas under the game's own.</summary>
+/// <summary>
+/// How the chest room looks: a cabinet of nine chests over three keys, on a canvas under the game's own.
+/// </summary>
 public static class ChestRoomScene
 {
     private const int Columns = 3;

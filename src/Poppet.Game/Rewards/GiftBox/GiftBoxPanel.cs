@@ -142,5 +142,6 @@ public sealed partial class GiftBoxPanel : UIPanel
         anotherGiftBox.SetActive(false);
     }
 
-    private void SetInteractableButtons(bool isActive) => Array.ForEach(buttons, button => button.Interactable = isActive);
+    private void SetInteractableButtons(bool isActive) =>
+        Array.ForEach(buttons, button => button.Interactable = isActive);
 }

@@ -58,7 +58,8 @@ internal sealed class TraderView : Component
 
     private static Mesh Balloon => field ??= Solid
         .Flat(
-            Outline.Rectangle(2.4f, 1.05f, 0.48f).At(1.5f, 0.1f) + Outline.Polygon((-0.1, -0.3), (0.7, -0.25), (0.5, 0.25)))
+            Outline.Rectangle(2.4f, 1.05f, 0.48f).At(1.5f, 0.1f)
+                + Outline.Polygon((-0.1, -0.3), (0.7, -0.25), (0.5, 0.25)))
         .ToMesh();
 
     private static float Wave(float t, int cycles) => MathF.Sin(t * cycles * MathF.Tau);
