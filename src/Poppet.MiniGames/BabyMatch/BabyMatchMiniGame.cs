@@ -3,7 +3,9 @@ using Poppet.MiniGames.Shared;
 
 namespace Poppet.MiniGames.BabyMatch;
 
-/// <summary>Draw a line from each emoji to the one that belongs to it. Each play takes the next pairs of a list.</summary>
+/// <summary>
+/// Draw a line from each emoji to the one that belongs to it. Each play takes the next pairs of a list.
+/// </summary>
 public sealed class BabyMatchMiniGame : BaseMiniGame, IDragHintSource
 {
     private const string PairIndexKey = "BabyMatch_CurrentPairIndex";

@@ -86,7 +86,8 @@ public static class BabyMatchScene
         stage.Celebrate();
         foreach (var (index, item) in area.LeftMatchItems.Concat(area.RightMatchItems).Index())
         {
-            item.visualRenderer.Object.PunchRotation(new Vector3(0, 0, 22), 0.9f, vibrato: 6).Delayed(0.08f * (index % Rows));
+            item.visualRenderer.Object.PunchRotation(new Vector3(0, 0, 22), 0.9f, vibrato: 6)
+                .Delayed(0.08f * (index % Rows));
         }
     }
 }

@@ -32,7 +32,8 @@ public static class BlockPlaceScene
     public static BlockPlaceMiniGame Build(LevelVisit visit)
     {
         var puzzle = visit.Pick(BlockPuzzle.All);
-        var board = new Bounds(default, new Vector3(puzzle.Rows[0].Length, 0.5f, puzzle.Rows.Length) * BlockShape.CellSize);
+        var board =
+            new Bounds(default, new Vector3(puzzle.Rows[0].Length, 0.5f, puzzle.Rows.Length) * BlockShape.CellSize);
         var tray = new Model(Tray, Materials.Matte(), "Tray").At(0, 0, board.Min.Z - TrayGap - SlotDepth);
         var table = board.Including(Tray.Bounds.Transformed(tray.LocalToWorld));
         var stage = new Stage(puzzle.Backdrop, table, Pitch, fieldOfView: FieldOfView).Frame(table, BoardAndTray);

@@ -40,7 +40,8 @@ public static class BoxTowerScene
         var (sky, speed) = visit.Pick(Visits);
         var stage = new Stage(sky, Room, pitch: 14, yaw: -12, fieldOfView: 24).Frame(Room, View);
         stage.Shadows.At(Vector3.Zero);
-        (stage.Shadows.Size, stage.Shadows.Softness, stage.Shadows.Reach) = (LawnSize.XZ - new Vector2(0.7f), 0.25f, 1.5f);
+        (stage.Shadows.Size, stage.Shadows.Softness, stage.Shadows.Reach) =
+            (LawnSize.XZ - new Vector2(0.7f), 0.25f, 1.5f);
 
         var plastic = Materials.Silicone();
         var game = new BoxTowerMiniGame

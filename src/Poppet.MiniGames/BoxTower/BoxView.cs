@@ -16,7 +16,8 @@ internal static class BoxView
         Palette.Bubblegum,
     ];
 
-    private static Mesh GuideLines => field ??= Solid.Repeat(Dashes, i => Solid.Flat(Outline.Rectangle(0.07f, 0.17f, 0.03f))
+    private static Mesh GuideLines => field ??= Solid
+        .Repeat(Dashes, i => Solid.Flat(Outline.Rectangle(0.07f, 0.17f, 0.03f))
         .Painted(Palette.White.WithAlpha(1 - 0.11f * i))
         .At(Size.X / 2 - 0.05f, -Size.Y / 2 - 0.17f - 0.27f * i, -Size.Z / 2)).Mirrored().ToMesh();
 

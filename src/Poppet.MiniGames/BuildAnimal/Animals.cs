@@ -34,7 +34,11 @@ public static class Animals
             Tail = () => Tail(Cocoa, (0, 0), (0.16, -0.08), (0.27, 0.04), (0.22, 0.17), (0.15, 0.11)),
         },
         new("Chick", Lemon, Butter, Foot.Talons, Tangerine, Chick) { Limbs = Gold },
-        new("Cow", White, Blush, Foot.Hoof, Cocoa, Cow) { Patches = Cocoa, Badge = () => Blob(0.18f, 0.19f, 0.16f, Gold) },
+        new("Cow", White, Blush, Foot.Hoof, Cocoa, Cow)
+        {
+            Patches = Cocoa,
+            Badge = () => Blob(0.18f, 0.19f, 0.16f, Gold),
+        },
         new("Rabbit", Orchid.Lighter(0.15f), White, Foot.Paw, White, Rabbit)
         {
             Tail = () => Blob(0.22f, 0.22f, 0.22f, White).At(0.14f, 0.04f, 0),
@@ -138,7 +142,8 @@ public static class Animals
         + Blob(0.14f, 0.1f, 0.1f, nose).At(0, -0.07f, -0.42f);
 
     private static Solid Snout(float width, float height, Color colour, Color nostrils) =>
-        (Blob(width, height, 0.24f, colour) + Blob(0.06f, 0.09f, 0.05f, nostrils).At(width / 5, 0.01f, -0.105f).Mirrored())
+        (Blob(width, height, 0.24f, colour)
+            + Blob(0.06f, 0.09f, 0.05f, nostrils).At(width / 5, 0.01f, -0.105f).Mirrored())
         .At(0, -0.09f, -0.35f);
 
     private static Solid Beak(Color colour) => Blob(0.22f, 0.14f, 0.28f, colour).At(0, -0.09f, -0.38f);

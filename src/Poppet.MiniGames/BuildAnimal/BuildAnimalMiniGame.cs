@@ -29,7 +29,9 @@ public class BuildAnimalMiniGame : BaseMiniGame
     private const int WinPoints = 45;
     private const float WinDelay = 1.5f;
 
-    /// <summary>A long frame already brings more pixels; scaled by its time as well, a ring would outrun the finger.</summary>
+    /// <summary>
+    /// A long frame already brings more pixels; scaled by its time as well, a ring would outrun the finger.
+    /// </summary>
     private const float NominalFrameSeconds = 1f / 60;
 
     public float radius = 0.1f;

@@ -52,7 +52,8 @@ public static class BuildAnimalScene
             heads = Templates(AnimalModel.Head, material),
             bodies = Templates(AnimalModel.Body, material),
             legs = Templates(AnimalModel.Legs, material),
-            targetContainer = new SceneObject("Target").At(0, StandHeight * Scale, 0).Turned(0, 180, 0).Scaled(TargetScale),
+            targetContainer =
+                new SceneObject("Target").At(0, StandHeight * Scale, 0).Turned(0, 180, 0).Scaled(TargetScale),
             headContainer = Ring(stage, HeadY, RoofHeight, Lilac),
             bodyContainer = Ring(stage, BodyY, HeadY, Grape.Lighter(0.15f)),
             legContainer = Ring(stage, LegsY, BodyY, Lilac),
@@ -69,7 +70,8 @@ public static class BuildAnimalScene
 
     public static BuildAnimalUI Panel()
     {
-        var panel = new BuildAnimalUI { localizedKey = "BuildThisAnimal", genericTutorialType = TutorialType.LeftOrRight };
+        var panel =
+            new BuildAnimalUI { localizedKey = "BuildThisAnimal", genericTutorialType = TutorialType.LeftOrRight };
         return panel.With(panel.progressBar = LevelControls.ProgressBar());
     }
 

@@ -3,7 +3,9 @@ using static Poppet.Art.Colours.Palette;
 
 namespace Poppet.MiniGames.CubeTurning;
 
-/// <summary>The four pictures on the cubes. Each has a ground of its own colour, so that any piece of it can be told.</summary>
+/// <summary>
+/// The four pictures on the cubes. Each has a ground of its own colour, so that any piece of it can be told.
+/// </summary>
 public static class CubePictures
 {
     private const float Side = 600;

@@ -3,7 +3,9 @@ using Poppet.MiniGames.Shared;
 
 namespace Poppet.MiniGames.CubeTurning;
 
-/// <summary>How the picture cubes look: rows of nursery blocks on a tray, under a framed copy of the picture to make.</summary>
+/// <summary>
+/// How the picture cubes look: rows of nursery blocks on a tray, under a framed copy of the picture to make.
+/// </summary>
 public static class CubeTurningScene
 {
     private const int CubeLayer = 10;

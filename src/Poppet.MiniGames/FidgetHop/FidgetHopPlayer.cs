@@ -3,7 +3,9 @@ using Poppet.Utilities.Input;
 
 namespace Poppet.MiniGames.FidgetHop;
 
-/// <summary>The hand: it glides while let go, hops while held, and sweeps from side to side past the finish line.</summary>
+/// <summary>
+/// The hand: it glides while let go, hops while held, and sweeps from side to side past the finish line.
+/// </summary>
 public sealed partial class FidgetHopPlayer : Component
 {
     private const float PoseSeconds = 0.1f;

@@ -47,7 +47,8 @@ public static class FidgetMazeScene
 
     private static MazeController Maze(Vector2 start, IEnumerable<Vector2> others)
     {
-        var (skin, ring, lane) = (Materials.Silicone(), Materials.Silicone(Palette.White), Materials.Matte(Palette.White));
+        var (skin, ring, lane) =
+            (Materials.Silicone(), Materials.Silicone(Palette.White), Materials.Matte(Palette.White));
         var maze = new MazeController { initialMazePart = Cell(start) };
         maze.Object.Add(maze.initialMazePart);
         maze.Object.Add(others.Select(Cell));

@@ -16,7 +16,9 @@ public sealed class FidgetPaintMiniGame : BaseMiniGame
     private static readonly Vector3 InitialEulerAngle = new(25, 180, 0);
     private static readonly Vector3 Lift = new(0, 0.15f, -0.15f);
 
-    /// <summary>The pop-it, facing +z. Each child that has a child is a cell, with a placeholder for its bubble.</summary>
+    /// <summary>
+    /// The pop-it, facing +z. Each child that has a child is a cell, with a placeholder for its bubble.
+    /// </summary>
     public Func<SceneObject> fidgetTemplate = null!;
     public Func<BubbleExtended> bubbleTemplate = null!;
 

@@ -108,7 +108,8 @@ public sealed class DragObject : Component, IPointerHandler, IDragHandler
         OnLifted?.Invoke();
     }
 
-    private Vector2 WorldPointOf(PointerEvent touch) => Level.miniGameCamera.ScreenToWorld(touch.Position.WithZ(zCoord)).XY;
+    private Vector2 WorldPointOf(PointerEvent touch) =>
+        Level.miniGameCamera.ScreenToWorld(touch.Position.WithZ(zCoord)).XY;
 
     private void AnyTapped(int stick) => isAnyTapped = true;
 

@@ -2,7 +2,9 @@ using Poppet.Game.Levels;
 
 namespace Poppet.MiniGames.FigureSorting;
 
-/// <summary>Restack the slices of three figures. The board, its sticks and the pieces talk through these events.</summary>
+/// <summary>
+/// Restack the slices of three figures. The board, its sticks and the pieces talk through these events.
+/// </summary>
 public sealed class FigureSortingMiniGame : BaseMiniGame
 {
     private const float WinDelay = 2;

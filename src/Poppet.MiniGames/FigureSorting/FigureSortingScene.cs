@@ -105,7 +105,8 @@ public static class FigureSortingScene
         foreach (var piece in board.Stacks.SelectMany(stack => stack))
         {
             var model = piece.Object.Children[0];
-            model.LocalJumpTo(Vector3.Zero, 0.8f, 0.45f).Looped(Loop.Restart, 2).Delayed(0.25f + 0.1f * piece.CurrentStick);
+            model.LocalJumpTo(Vector3.Zero, 0.8f, 0.45f).Looped(Loop.Restart, 2)
+                .Delayed(0.25f + 0.1f * piece.CurrentStick);
         }
     }
 }

@@ -3,7 +3,9 @@ using static Poppet.MiniGames.Shared.ToyParts;
 
 namespace Poppet.MiniGames.FigureSorting;
 
-/// <summary>The six figures. Each has a colour of its own, and its slices are one unit high about their middles.</summary>
+/// <summary>
+/// The six figures. Each has a colour of its own, and its slices are one unit high about their middles.
+/// </summary>
 public static class Figures
 {
     /// <summary>The slices of one figure after the other, each from the bottom up.</summary>
@@ -35,7 +37,8 @@ public static class Figures
     [
         Solid.Join(
             Block(1.2f, 0.3f, 1, Sky).At(0, 0.35f, 0),
-            (Stalk((0, 0.2f), (0, -0.2f), 0.16f, 0.16f, Silver) + Block(0.6f, 0.36f, 1.1f, Ocean).At(0.04f, -0.32f, -0.05f))
+            (Stalk((0, 0.2f), (0, -0.2f), 0.16f, 0.16f, Silver)
+                + Block(0.6f, 0.36f, 1.1f, Ocean).At(0.04f, -0.32f, -0.05f))
                 .At(0.34f, 0, 0).Mirrored()),
         Solid.Join(
             Block(1.25f, 1, 1.1f, Sky),
@@ -113,7 +116,8 @@ public static class Figures
     [
         Solid.Join(
             Slice(Caramel, (0.26, -0.5), (0.6, 0.3)),
-            Solid.Repeat(3, i => Solid.Torus(0.3f + 0.1f * i, 0.045f, sides: 16).Painted(Sand).At(0, 0.23f * i - 0.4f, 0)),
+            Solid.Repeat(
+                3, i => Solid.Torus(0.3f + 0.1f * i, 0.045f, sides: 16).Painted(Sand).At(0, 0.23f * i - 0.4f, 0)),
             Blob(0.44f, 0.36f, 0.44f, Bubblegum).At(0, 0.34f, -0.52f).Around(9)),
         Solid.Join(
             Slice(Bubblegum, (0.66, -0.5), (0.78, -0.2), (0.78, 0.15), (0.66, 0.5)),
@@ -126,7 +130,9 @@ public static class Figures
             Blob(0.48f, 0.46f, 0.48f, Cherry).At(0, 0.28f, 0)),
     ];
 
-    /// <summary>A round slab with soft edges, whose side runs through (radius, height) points from the bottom up.</summary>
+    /// <summary>
+    /// A round slab with soft edges, whose side runs through (radius, height) points from the bottom up.
+    /// </summary>
     private static Solid Slice(Color colour, params ReadOnlySpan<(double X, double Y)> side)
     {
         const float Bevel = 0.07f;

@@ -52,7 +52,9 @@ public sealed class FortuneWheelMiniGame : BaseMiniGame
     private bool inputEnabled;
     private FortuneWheel currentFortuneWheel = null!;
 
-    /// <summary>The toy of <see cref="CurrentResult"/> is due. The level waits for <see cref="OnFidgetClaimed"/>.</summary>
+    /// <summary>
+    /// The toy of <see cref="CurrentResult"/> is due. The level waits for <see cref="OnFidgetClaimed"/>.
+    /// </summary>
     public event Action? OnFidgetAward;
 
     /// <summary>The slice that the last spin stopped on.</summary>

@@ -28,7 +28,8 @@ public static class FortuneWheelScene
         };
         game.WheelPiece = () => WheelModel.Slice(game.SliceCount);
         return game.StagedOn(stage).With(game.ConfettiParticles).With(
-            game.StandartFortuneWheel = WheelModel.Wheel(Materials.Plastic(Palette.Berry), Palette.Lemon, game.SliceCount),
+            game.StandartFortuneWheel =
+                WheelModel.Wheel(Materials.Plastic(Palette.Berry), Palette.Lemon, game.SliceCount),
             game.SpecialFortuneWheel = WheelModel.Wheel(Materials.Gold(), Palette.Berry, game.SliceCount)
                 .At(FortuneWheelMiniGame.Offstage, 0, 0),
             game.Special = Emitters.Twinkle(5.5f, 5.5f).Scaled(0.55f).At(0, 0, -0.6f).Object,

@@ -66,7 +66,8 @@ public static class FortuneWheelView
             bar = fill.Object.Require<Image>(),
             fillImage = fill,
             rarities = [.. Tiers.Select((tier, i) =>
-                new RarityBar.Rariry((FidgetTier)i, Skins.Pill(CollectionWidgets.TierColours[i]), tier.Star, tier.Range))],
+                new RarityBar.Rariry(
+                    (FidgetTier)i, Skins.Pill(CollectionWidgets.TierColours[i]), tier.Star, tier.Range))],
         };
         return bar.On(fill.Object).With(bar.starImage = Theme.Picture(Pictures.Star, 140).Pinned(Anchor.Left));
     }

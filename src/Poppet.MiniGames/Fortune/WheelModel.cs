@@ -27,7 +27,8 @@ internal static class WheelModel
         Solid.Extrude(Outline.Star(0.2f, 0.11f), 0.1f, 0.035f).LaidFlat().At(0, 0.16f, 0).Painted(Palette.Gold)).ToMesh();
 
     private static Mesh Flapper => field ??= Solid.Join(
-        Solid.Extrude(Outline.Circle(0.17f, 24) + Outline.Polygon((-0.15, -0.08), (0.15, -0.08), (0, -0.42)), 0.1f, 0.035f)
+        Solid.Extrude(
+            Outline.Circle(0.17f, 24) + Outline.Polygon((-0.15, -0.08), (0.15, -0.08), (0, -0.42)), 0.1f, 0.035f)
             .Painted(Palette.White),
         Solid.Sphere(0.095f, sides: 12).At(0, 0, -0.03f).Painted(Palette.Cherry)).ToMesh();
 
@@ -49,7 +50,8 @@ internal static class WheelModel
         };
         var wheel = new FortuneWheel
         {
-            wheel = new SceneObject("Wheel") { face.Turned(-90, 0, 0), flapper.With(new WheelFlapper(slices, sliceCount)) },
+            wheel =
+                new SceneObject("Wheel") { face.Turned(-90, 0, 0), flapper.With(new WheelFlapper(slices, sliceCount)) },
             wheelPieceContainer = slices,
         };
         wheel.OnResult += index => Cheer(slices.Children[index]);

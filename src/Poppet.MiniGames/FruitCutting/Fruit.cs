@@ -1,6 +1,8 @@
 namespace Poppet.MiniGames.FruitCutting;
 
-/// <summary>One piece of the stack, in two halves: a fruit that falls apart, or an obstacle that opens and shuts.</summary>
+/// <summary>
+/// One piece of the stack, in two halves: a fruit that falls apart, or an obstacle that opens and shuts.
+/// </summary>
 public sealed class Fruit : Component
 {
     public const float ObstacleShift = 0.4f;

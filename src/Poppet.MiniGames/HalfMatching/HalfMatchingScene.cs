@@ -12,7 +12,9 @@ public static class HalfMatchingScene
     private const float Length = 11.6f;
     private const float PlateRadius = 1.45f;
 
-    /// <summary>Drags follow a surface this far over the floor, so that a held half does not plough the others aside.</summary>
+    /// <summary>
+    /// Drags follow a surface this far over the floor, so that a held half does not plough the others aside.
+    /// </summary>
     private const float DragSurface = 1.4f;
 
     /// <summary>The unseen floor and walls are this thick, so that nothing is squeezed through them.</summary>
@@ -49,8 +51,10 @@ public static class HalfMatchingScene
             movableArea = area,
             objectsSpawner = new ObjectsSpawner { movableArea = area }.At(0, 1.2f, 0),
             mergePlace = new MergePlace { offset = Halves.CutDistance * HalfScale }.At(PlatePlace),
-            mergePlaceCollider = new BoxCollider(2 * PlateRadius + 0.3f, 0.8f, 2 * PlateRadius - 0.3f) { IsTrigger = true },
-            moveCollider = new BoxCollider(new Vector3(Massive, 0.01f, Massive), Vector3.Up * DragSurface) { IsTrigger = true },
+            mergePlaceCollider =
+                new BoxCollider(2 * PlateRadius + 0.3f, 0.8f, 2 * PlateRadius - 0.3f) { IsTrigger = true },
+            moveCollider =
+                new BoxCollider(new Vector3(Massive, 0.01f, Massive), Vector3.Up * DragSurface) { IsTrigger = true },
             pickerLayer = LayerMask.Of(HalfLayer),
         };
 

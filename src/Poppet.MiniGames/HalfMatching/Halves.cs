@@ -68,7 +68,8 @@ internal static class Halves
     {
         var profile = Stroke.Smooth((0, -0.54), (0.3, -0.44), (0.41, -0.14), (0.27, 0.24), (0.16, 0.5), (0, 0.57));
         var face = Section(profile);
-        var stone = Solid.Ellipsoid(0.36f, 0.4f, 0.12f, 16).Painted(Palette.Caramel.Darker(0.2f)).At(0, -0.15f, CutDistance);
+        var stone =
+            Solid.Ellipsoid(0.36f, 0.4f, 0.12f, 16).Painted(Palette.Caramel.Darker(0.2f)).At(0, -0.15f, CutDistance);
         return stone + Cut(
             Solid.Lathe(profile).Painted(Palette.Forest.Darker(0.15f)),
             (face, Palette.Forest),

@@ -32,7 +32,8 @@ public sealed class InputManager : SwipeInput
         }
 
         base.Update();
-        if (InputHandler.GetMouseButton() && InputHandler.RaycastWithMousePosition(out var table, RayLength, moveAreaLayer))
+        if (InputHandler.GetMouseButton()
+            && InputHandler.RaycastWithMousePosition(out var table, RayLength, moveAreaLayer))
         {
             OnInputTargetPoint?.Invoke(table.Point);
         }

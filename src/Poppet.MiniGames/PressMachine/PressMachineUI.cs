@@ -5,7 +5,9 @@ using Poppet.Utilities.Widgets;
 
 namespace Poppet.MiniGames.PressMachine;
 
-/// <summary>The press machine's hints: a hand that carries a piece to the press, and later one that taps the arm.</summary>
+/// <summary>
+/// The press machine's hints: a hand that carries a piece to the press, and later one that taps the arm.
+/// </summary>
 public sealed class PressMachineUI : BaseMiniGameUI<FidgetPressMachineMinigame>
 {
     public TutorialDragDropWidget dragHint = null!;

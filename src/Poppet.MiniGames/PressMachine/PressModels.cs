@@ -2,7 +2,9 @@ using static Poppet.Art.Colours.Palette;
 
 namespace Poppet.MiniGames.PressMachine;
 
-/// <summary>The meshes of the press. Its mould and its box are two trays end to end, with their floors at height 0.</summary>
+/// <summary>
+/// The meshes of the press. Its mould and its box are two trays end to end, with their floors at height 0.
+/// </summary>
 internal static class PressModels
 {
     public const float Width = 1.5f;

@@ -69,7 +69,9 @@ public abstract class BasePopItMiniGame<TItem> : BaseMiniGame
     /// <summary>Called on each frame of play, before the touch is read.</summary>
     protected abstract void UpdateHint();
 
-    /// <summary>Pops a cell under the finger and calls <see cref="CountPop"/>, unless it has been popped before.</summary>
+    /// <summary>
+    /// Pops a cell under the finger and calls <see cref="CountPop"/>, unless it has been popped before.
+    /// </summary>
     protected abstract void Press(TItem item);
 
     protected void CountPop()

@@ -1,6 +1,8 @@
 namespace Poppet.MiniGames.Shared;
 
-/// <summary>Wobbles that may follow each other closely: each ends what went before, so that none leaves a drift.</summary>
+/// <summary>
+/// Wobbles that may follow each other closely: each ends what went before, so that none leaves a drift.
+/// </summary>
 public static class Jolts
 {
     extension(SceneObject obj)

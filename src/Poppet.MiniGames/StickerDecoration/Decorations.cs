@@ -6,12 +6,17 @@ internal static class Decorations
     public static Mesh Diary => field ??= Solid.Join(
         Slab(Outline.Rectangle(2.3f, 2.75f, 0.16f), Palette.Grape.Darker(0.15f), 0.2f).At(0.06f, -0.09f, 0),
         Slab(Outline.Rectangle(2.22f, 2.68f, 0.12f), Palette.Cream, 0.1f).At(0.05f, -0.07f, 0),
-        Slab(Outline.Polygon((-0.11, 0), (-0.11, -0.36), (0, -0.26), (0.11, -0.36), (0.11, 0)), Palette.Cherry, 0.05f, 0.01f)
+        Slab(
+            Outline.Polygon((-0.11, 0), (-0.11, -0.36), (0, -0.26), (0.11, -0.36), (0.11, 0)),
+            Palette.Cherry,
+            0.05f,
+            0.01f)
             .At(0.7f, -1.25f, 0),
         Slab(Outline.Rectangle(2.3f, 2.7f, 0.16f), Palette.Grape).At(-0.03f, 0, 0),
         Stitches(1.94f, 2.44f, Palette.Lilac).At(0.03f, 0, 0),
         Spots(Outline.Star(0.1f, 0.05f), Palette.Grape.Lighter(0.25f)),
-        Solid.Repeat(7, i => Solid.Limb(new(-1.25f, 0, 0), new(-1.06f, 0, 0), 0.05f, 0.05f, 8).At(0, 0.36f * i - 1.08f, 0))
+        Solid.Repeat(
+            7, i => Solid.Limb(new(-1.25f, 0, 0), new(-1.06f, 0, 0), 0.05f, 0.05f, 8).At(0, 0.36f * i - 1.08f, 0))
             .Painted(Palette.Gold)).ToMesh();
 
     public static Mesh Suitcase => field ??= Solid.Join(

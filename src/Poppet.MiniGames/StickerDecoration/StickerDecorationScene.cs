@@ -3,7 +3,9 @@ using Poppet.Utilities.Helpers;
 
 namespace Poppet.MiniGames.StickerDecoration;
 
-/// <summary>How the sticker level looks: a thing to decorate, a photo of how it should end up, and the sheet below.</summary>
+/// <summary>
+/// How the sticker level looks: a thing to decorate, a photo of how it should end up, and the sheet below.
+/// </summary>
 public static class StickerDecorationScene
 {
     /// <summary>Stickers lie just in front of what they stick to.</summary>
@@ -11,7 +13,8 @@ public static class StickerDecorationScene
 
     private static readonly Bounds Desk = Bounds.Between(new Vector3(-2.2f, -2.65f, 0), new Vector3(2.2f, 2.95f, 0.4f));
     private static readonly Rect View = new(0.03f, 0.1f, 0.94f, 0.66f);
-    private static readonly Color[] Papers = [Palette.Bubblegum, Palette.Sky, Palette.Lime, Palette.Lemon, Palette.Tangerine];
+    private static readonly Color[] Papers =
+        [Palette.Bubblegum, Palette.Sky, Palette.Lime, Palette.Lemon, Palette.Tangerine];
 
     // Every final place overlaps the one before it: nothing else tells the order.
     private static readonly Layout[] Layouts =
@@ -37,7 +40,8 @@ public static class StickerDecorationScene
         Decorations.Slab(Outline.Rectangle(1.78f, 2.3f, 0.08f), Palette.White, bevel: 0.03f).At(0, -0.07f, 0),
         Solid.Flat(Outline.Rectangle(1.62f, 1.98f, 0.05f)).Painted(Palette.Butter).At(0, 0, -0.004f),
         Solid.Flat(Outline.Heart(0.17f)).Painted(Palette.Berry).At(0, -1.1f, -0.004f),
-        Solid.Flat(Outline.Rectangle(0.7f, 0.22f)).Striped(new Vector3(1, 0.6f, 0), [.. Palette.Pastels, .. Palette.Pastels])
+        Solid.Flat(Outline.Rectangle(0.7f, 0.22f))
+            .Striped(new Vector3(1, 0.6f, 0), [.. Palette.Pastels, .. Palette.Pastels])
             .Rotated(0, 0, -5).At(0, 1.1f, -0.01f)).ToMesh();
 
     public static StickerDecorationMiniGame Build(LevelVisit visit)

@@ -51,7 +51,8 @@ public static class TearTapeScene
         var stars = Emitters.Sparkle().Scaled(2.4f).At(0, CartonModel.Height, 0);
         var box = new Box
         {
-            BoxAnimator = new Animator(new Clip("Open", OpeningSeconds, t => carton.Open(Ease.OutCubic.At(t)))).On(carton),
+            BoxAnimator =
+                new Animator(new Clip("Open", OpeningSeconds, t => carton.Open(Ease.OutCubic.At(t)))).On(carton),
             Toy = toy.Scaled(ToyScale).At(0, CartonModel.Height - 1.1f, 0).Object,
         };
         box.OnTape += (_, _) => carton.PunchScale(new Vector3(0.015f, 0, 0.015f), 0.3f, vibrato: 8);

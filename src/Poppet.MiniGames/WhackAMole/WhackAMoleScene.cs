@@ -77,6 +77,7 @@ public static class WhackAMoleScene
             Speaker.Play(Sounds.Sparkle, volume: 0.5f);
             gold.sprite.Scaled(0.2f).Object.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
         };
-        return gold.With(gold.sprite, new SphereCollider(0.6f, centre) { IsTrigger = true }).OnLayer(Gold.Layer).Inactive();
+        return gold.With(gold.sprite, new SphereCollider(0.6f, centre) { IsTrigger = true })
+            .OnLayer(Gold.Layer).Inactive();
     }
 }
