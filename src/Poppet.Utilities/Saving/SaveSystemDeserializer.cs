@@ -38,7 +38,8 @@ public static partial class SaveSystemDeserializer
         _ when type.IsPrimitive || type == typeof(decimal) => DeserializeToPrimitive(node, type),
         _ when IsDictionary(type) => DeserializeToIDictionary(node, type),
         _ when IsList(type) => DeserializeToIList(node, type),
-        _ when node.ValueKind == JsonValueKind.Object => DeserializeToShape(node, type) ?? DeserializeToCustom(node, type),
+        _ when node.ValueKind == JsonValueKind.Object =>
+            DeserializeToShape(node, type) ?? DeserializeToCustom(node, type),
         _ => null,
     };
 
@@ -124,7 +125,8 @@ public static partial class SaveSystemDeserializer
 
         object? TakeArgument(ParameterInfo parameter)
         {
-            var index = unused.FindIndex(member => member.Name.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase));
+            var index =
+                unused.FindIndex(member => member.Name.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase));
             if (index < 0)
             {
                 return parameter.HasDefaultValue ? parameter.DefaultValue : null;

@@ -37,7 +37,8 @@ public sealed class CreativeVideoRecording : Component
         }
 
         instance = this;
-        (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) =
+            (Vector3.Zero, Quaternion.Identity, Vector3.One);
         allComponents =
         [
             new TagLineComponent(),

@@ -27,7 +27,8 @@ public static partial class WidgetKit
         float width = 640, Color? colour = null, Sprite? goal = null, bool showsPercent = false)
     {
         var fill = Theme.Bar(width, colour: colour);
-        var bar = fill.Object.Add(new GenericProgressBar { fillImage = fill, useTimedFill = true, timedFillSpeed = 1.5f });
+        var bar =
+            fill.Object.Add(new GenericProgressBar { fillImage = fill, useTimedFill = true, timedFillSpeed = 1.5f });
         if (showsPercent)
         {
             bar.With(bar.progressText = Theme.Text("0%", 44).Stretched());
@@ -50,7 +51,9 @@ public static partial class WidgetKit
         });
     }
 
-    /// <summary>Makes a decline button one that stays hidden until its <see cref="NoThanksButton"/> fades it in.</summary>
+    /// <summary>
+    /// Makes a decline button one that stays hidden until its <see cref="NoThanksButton"/> fades it in.
+    /// </summary>
     public static Button NoThanks(Button button, bool playsOnEnable = false)
     {
         var group = new CanvasGroup();

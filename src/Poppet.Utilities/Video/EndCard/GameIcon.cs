@@ -40,7 +40,8 @@ internal static class GameIcon
         canvas.Box(dome, Side, isPressed ? shaded : lit, colour);
         if (!isPressed)
         {
-            canvas.Box(SKRect.Create(centre.X - 42, centre.Y - 52, 50, 34), Side, Color.White, Color.White.WithAlpha(0.3f));
+            canvas.Box(
+                SKRect.Create(centre.X - 42, centre.Y - 52, 50, 34), Side, Color.White, Color.White.WithAlpha(0.3f));
         }
     }
 }
