@@ -21,7 +21,8 @@ public sealed class ABTestSettings
     public void CreateABCohorts(Type cohortEnum)
     {
         var names = Enum.GetNames(cohortEnum);
-        abCohorts = [.. names.Select(name => abCohorts.Find(old => old.cohortName == name) ?? new() { cohortName = name })];
+        abCohorts =
+            [.. names.Select(name => abCohorts.Find(old => old.cohortName == name) ?? new() { cohortName = name })];
         cohortNamesForDebug = [NoDebugCohort, .. names];
     }
 

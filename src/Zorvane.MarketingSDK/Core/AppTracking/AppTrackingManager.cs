@@ -5,7 +5,9 @@ using Zorvane.MarketingSDK.Core.RemoteConfig;
 
 namespace Zorvane.MarketingSDK.Core.AppTracking;
 
-/// <summary>Tells attribution which adverts a player saw, and keeps the iOS conversion value of their first day.</summary>
+/// <summary>
+/// Tells attribution which adverts a player saw, and keeps the iOS conversion value of their first day.
+/// </summary>
 public sealed class AppTrackingManager : ManagerBase
 {
     public const string DummyPlatformTypeName = "Zorvane.MarketingSDK.Dummy.AppTracking.DummyAppTrackingPlatform";

@@ -50,7 +50,8 @@ public sealed class BackendServiceManager : ManagerBase
 
     public void ClearCacheFiles() => platform.ClearCacheFiles();
 
-    public void SyncData(string reward, string consumeType, string source, long value, long count, bool syncImmediately) =>
+    public void SyncData(
+        string reward, string consumeType, string source, long value, long count, bool syncImmediately) =>
         platform.SyncData(reward, consumeType, source, value, count, syncImmediately);
 
     public void SyncCachedData(bool forceUpdateUserData) => platform.SyncCachedData(forceUpdateUserData);

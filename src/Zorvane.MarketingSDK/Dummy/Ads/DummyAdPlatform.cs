@@ -3,7 +3,9 @@ using Zorvane.MarketingSDK.Core.Ads;
 
 namespace Zorvane.MarketingSDK.Dummy.Ads;
 
-/// <summary>Always has an advert: a placeholder view if the settings ask for one, else one that is over at once.</summary>
+/// <summary>
+/// Always has an advert: a placeholder view if the settings ask for one, else one that is over at once.
+/// </summary>
 public sealed class DummyAdPlatform(Component monoHandler, Settings settings) : AdPlatformBase(monoHandler, settings)
 {
     public const string BannerAdUnitID = "DummyBanner";

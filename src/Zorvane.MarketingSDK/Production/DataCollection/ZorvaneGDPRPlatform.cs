@@ -4,7 +4,8 @@ using Zorvane.MarketingSDK.Core.DataCollection;
 namespace Zorvane.MarketingSDK.Production.DataCollection;
 
 /// <summary>Asks the maker's consent service whether the GDPR applies where the player is.</summary>
-public sealed class ZorvaneGDPRPlatform(Component monoHandler, Settings settings) : GDPRPlatformBase(monoHandler, settings)
+public sealed class ZorvaneGDPRPlatform(Component monoHandler, Settings settings)
+    : GDPRPlatformBase(monoHandler, settings)
 {
     public override void Initialize() => InitializeFinished();
 

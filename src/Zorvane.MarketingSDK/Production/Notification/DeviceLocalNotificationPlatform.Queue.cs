@@ -231,7 +231,8 @@ public sealed partial class DeviceLocalNotificationPlatform
         {
             queue.Remove(expired);
             SDKLog.Info(
-                $"Removed notification with {expired.Notification.Id} id from PendingNotifications.", nameof(UpdateCycle));
+                $"Removed notification with {expired.Notification.Id} id from PendingNotifications.",
+                nameof(UpdateCycle));
             LocalNotificationExpired?.Invoke(expired);
             OnLocalNotificationExpired?.Invoke(expired.ToInfo());
         }
