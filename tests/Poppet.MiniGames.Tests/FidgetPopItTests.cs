@@ -54,7 +54,8 @@ public sealed class FidgetPopItTests : IDisposable
     {
         var shining = Assert.Single(Level.Items, bubble => bubble.IsShining);
         Assert.True(HandIsShown);
-        Assert.InRange(Vector2.Distance(Panel.tutorialTapWidget.Element.AnchoredPosition, game.ScreenPointOf(shining)), 0, 1);
+        Assert.InRange(
+            Vector2.Distance(Panel.tutorialTapWidget.Element.AnchoredPosition, game.ScreenPointOf(shining)), 0, 1);
 
         game.Tap(game.ScreenPointOf(shining));
         game.Pass(1.8f);

@@ -97,11 +97,13 @@ public class FortuneWheelTests
 
         var level = (FortuneWheelMiniGame)game.Level;
         var toys = level.GetWheelData(isSpecial).Where(slice => slice.fidgetData is not null);
-        var purses = Enumerable.Range(0, 20).SelectMany(_ => level.GetWheelData(isSpecial)).Where(slice => slice.award > 0);
+        var purses =
+            Enumerable.Range(0, 20).SelectMany(_ => level.GetWheelData(isSpecial)).Where(slice => slice.award > 0);
 
         Assert.Equal(toyWeights, toys.Select(slice => slice.weight).Order());
         (int, int)[] coins = [(450, 40), (600, 30), (1200, 20), (1800, 10)];
-        Assert.Equal(coins[(isSpecial ? 1 : 0)..], purses.Select(slice => (slice.award, slice.weight)).Distinct().Order());
+        Assert.Equal(
+            coins[(isSpecial ? 1 : 0)..], purses.Select(slice => (slice.award, slice.weight)).Distinct().Order());
     }
 
     [Theory]

@@ -62,7 +62,8 @@ public sealed class StickerDecorationTests
         using var game = TestGame.Start("801");
         var middle = StickersOf(game)[1].Object.Position;
 
-        game.Flick(game.ScreenPointOf(middle + Vector3.Left * 0.4f), game.ScreenPointOf(middle + Vector3.Right * 0.6f), 0.02f);
+        game.Flick(
+            game.ScreenPointOf(middle + Vector3.Left * 0.4f), game.ScreenPointOf(middle + Vector3.Right * 0.6f), 0.02f);
 
         Assert.False(((StickerDecorationMiniGame)game.Level).IsInputEnabled);
     }

@@ -71,7 +71,8 @@ public class TimedBonusTests
         game.WatchAdvert();
         Rub(game);
 
-        Assert.Equal(($"{game.Coins - afterFirstPlay}", false), (FinishPanel.earnedCoinText.Text, game.CanTap("Play again")));
+        Assert.Equal(
+            ($"{game.Coins - afterFirstPlay}", false), (FinishPanel.earnedCoinText.Text, game.CanTap("Play again")));
         game.Until("the win", () => game.LevelIndex == 1, withinSeconds: 2.6f);
         Assert.Equal((2, true, true), (timesShown, level.TotalEarnedCoin > 0, level.BlockInterstitialAfterFinish));
     }

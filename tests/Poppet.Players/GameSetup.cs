@@ -2,11 +2,14 @@ using Poppet.Game.Levels;
 
 namespace Poppet.Players;
 
-/// <summary>The circumstances of one launch of the game. What is left out is as shipped, but consent is not asked for.</summary>
+/// <summary>
+/// The circumstances of one launch of the game. What is left out is as shipped, but consent is not asked for.
+/// </summary>
 public sealed record GameSetup
 {
     /// <summary>A first launch as a player gets it: with the consent page and the balloon.</summary>
-    public static GameSetup AsShipped => new() { HasBalloon = true, Settings = new { ConsentRequirement = "PrivacyPolicy" } };
+    public static GameSetup AsShipped =>
+        new() { HasBalloon = true, Settings = new { ConsentRequirement = "PrivacyPolicy" } };
 
     public string? LevelOrder { get; init; }
 

@@ -8,7 +8,9 @@ using Poppet.Testing;
 
 namespace Poppet.Players;
 
-/// <summary>The whole game on a headless host, set up through the files of its data folder and played by pointer.</summary>
+/// <summary>
+/// The whole game on a headless host, set up through the files of its data folder and played by pointer.
+/// </summary>
 public sealed partial class TestGame : TestWorld
 {
     private TestGame(GameSetup setup)
@@ -81,11 +83,14 @@ public sealed partial class TestGame : TestWorld
 
     public Vector2 ScreenPointOf(IPlaceable thing) => ScreenPointOf(thing.Object.Position);
 
-    /// <summary>Later layers of values replace earlier ones. With no values, a file that is there stays as it is.</summary>
+    /// <summary>
+    /// Later layers of values replace earlier ones. With no values, a file that is there stays as it is.
+    /// </summary>
     private void Write(string fileName, params object?[] layers)
     {
         var values = new JsonObject();
-        foreach (var (name, value) in layers.OfType<object>().SelectMany(layer => JsonSerializer.SerializeToNode(layer)!.AsObject()))
+        foreach (var (name, value) in layers.OfType<object>()
+            .SelectMany(layer => JsonSerializer.SerializeToNode(layer)!.AsObject()))
         {
             if (value is not null)
             {

@@ -46,7 +46,9 @@ public partial class TestWorld : IDisposable
     public IReadOnlyList<string> Errors =>
         [.. Logged.Where(entry => entry.Severity == Severity.Error).Select(entry => entry.Message)];
 
-    /// <summary>Runs in place of each plain frame, which it is given to run, so that a tool can watch or time it.</summary>
+    /// <summary>
+    /// Runs in place of each plain frame, which it is given to run, so that a tool can watch or time it.
+    /// </summary>
     public Action<Action>? AroundFrame { get; set; }
 
     private Action Frame => field ??= loop.Frame;
@@ -98,7 +100,9 @@ public partial class TestWorld : IDisposable
         }
     }
 
-    /// <summary>Delivers a window event, such as <see cref="HostEventKind.Minimised"/> or <see cref="HostEventKind.Closed"/>.</summary>
+    /// <summary>
+    /// Delivers a window event, such as <see cref="HostEventKind.Minimised"/> or <see cref="HostEventKind.Closed"/>.
+    /// </summary>
     public void Send(HostEventKind kind) => Send(new HostEvent(kind));
 
     public void Send(HostEvent hostEvent)

@@ -57,7 +57,8 @@ public sealed class VideoRecordingTests
         World.Add(new Camera { IsOrthographic = true, OrthographicSize = Height / 40f }.At(0, 0, -10));
         World.Add(Square(Color.White).Scaled(30).At(0, 0, 0.5f));
         var square = World.Add(Square(new Color(1, 0, 0)).Scaled(5).At(-1.5f, 0, 0));
-        File.WriteAllText(DataFolder.PathOf(VideoRecordingFile.Name), $$"""{ "enablePostProcessing": true, {{fields}} }""");
+        File.WriteAllText(
+            DataFolder.PathOf(VideoRecordingFile.Name), $$"""{ "enablePostProcessing": true, {{fields}} }""");
         VideoRecordingFile.AddOverlayIfPresent();
         world.Step();
 

@@ -35,6 +35,7 @@ public class ABTestTests
 
         sdk.Launch();
 
-        Assert.Equal(cohort, sdk.CallsTo(call: "SetUserProperty").Single(call => call["name"] == "ABTestCohort")["value"]);
+        Assert.Equal(
+            cohort, sdk.CallsTo(call: "SetUserProperty").Single(call => call["name"] == "ABTestCohort")["value"]);
     }
 }

@@ -14,7 +14,8 @@ public class ConsentTests
     [Theory]
     [InlineData("Accept", ConsentStatus.Accepted, true)]
     [InlineData("Reject", ConsentStatus.Rejected, false)]
-    public void Where_the_gdpr_applies_the_player_is_asked_once_and_obeyed(string answer, ConsentStatus status, bool shares)
+    public void Where_the_gdpr_applies_the_player_is_asked_once_and_obeyed(
+        string answer, ConsentStatus status, bool shares)
     {
         using var folder = new TempFolder();
         using var server = new LoopbackServer(Germany);

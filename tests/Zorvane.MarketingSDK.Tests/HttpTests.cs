@@ -71,7 +71,9 @@ public sealed class HttpTests : IDisposable
         var answer = new TaskCompletionSource<(GraphQL.Result Result, int[]? Value)>();
 
         _ = GraphQL.GetQueryResultAsync<int[]>(server.Url, "t0ken", "{ me }",
-            (result, value) => answer.SetResult((result, value)), new Dictionary<string, object?> { ["n"] = 1 }, Patience);
+            (result, value) => answer.SetResult((result, value)),
+            new Dictionary<string, object?> { ["n"] = 1 },
+            Patience);
 
         var (result, value) = Await(answer.Task);
         Assert.Equal(expected, result);

@@ -22,7 +22,8 @@ public class SettingsFileTests
         SettingsFile.Apply(settings, abTest);
 
         Assert.Empty(sdk.Errors);
-        Assert.Equal((LogLevel.Debug, ConsentRequirement.PrivacyPolicy), (settings.LogLevel, settings.ConsentRequirement));
+        Assert.Equal(
+            (LogLevel.Debug, ConsentRequirement.PrivacyPolicy), (settings.LogLevel, settings.ConsentRequirement));
         Assert.Equal((true, 7), (settings.ShowDummyAds, settings.AppVersion));
         Assert.Equal(["A", "B"], settings.AnalyticsPlatformTypeName);
         Assert.True(settings.SDKConfigs is

@@ -30,7 +30,8 @@ internal static class Catalogue
         var all = entries.ToList();
         if (names.FirstOrDefault(name => !all.Exists(entry => IsCalled(entry, name))) is { } unknown)
         {
-            Console.Error.WriteLine($"Nothing is called {unknown}. There is: {string.Join(' ', all.Select(e => e.Name))}");
+            Console.Error.WriteLine(
+                $"Nothing is called {unknown}. There is: {string.Join(' ', all.Select(e => e.Name))}");
             return 2;
         }
 

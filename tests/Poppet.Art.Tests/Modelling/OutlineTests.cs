@@ -10,7 +10,8 @@ public class OutlineTests
             var random = new Random(seed);
             var outline = Figure(random) + Figure(random) + Figure(random) - Figure(random) - Figure(random).Scaled(0.3f);
 
-            var covered = SolidTests.Triangles(Solid.Flat(outline).ToMesh()).Sum(corners => -SolidTests.Facing(corners).Z / 2);
+            var covered =
+                SolidTests.Triangles(Solid.Flat(outline).ToMesh()).Sum(corners => -SolidTests.Facing(corners).Z / 2);
 
             Assert.Equal(outline.Area, covered, tolerance: 0.05);
         }

@@ -15,7 +15,8 @@ public class PopItTests
         var places = popIt.Places.Select(place => place.Position).ToList();
 
         Assert.InRange(places.Count, 14, 40);
-        Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 2.2f * BubbleSkin.Radius));
+        Assert.All(
+            places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 2.2f * BubbleSkin.Radius));
 
         var holes = places.Count * BubbleSkin.Hole.Area;
         Assert.Equal(AreaFacing(popIt.Rim, Vector3.Down) - holes, AreaFacing(popIt.Floor, Vector3.Up), tolerance: 0.05);

@@ -10,7 +10,8 @@ public sealed class DetailLevelsTests
     {
         var mesh = TwoToneHill();
         var details = mesh.Details;
-        Assert.True(SpinWait.SpinUntil(() => details.Within(float.MaxValue).Indices.Length < 150, TimeSpan.FromMinutes(1)));
+        Assert.True(
+            SpinWait.SpinUntil(() => details.Within(float.MaxValue).Indices.Length < 150, TimeSpan.FromMinutes(1)));
 
         var simpler = details.Within(Tolerance);
 

@@ -83,7 +83,11 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void An_exception_is_logged_and_the_others_still_run()
     {
-        World.Add(new SceneObject { new Probe("a", calls) { Woken = _ => throw new FormatException() }, new Probe("b", calls) });
+        World.Add(new SceneObject
+        {
+            new Probe("a", calls) { Woken = _ => throw new FormatException() },
+            new Probe("b", calls),
+        });
         Assert.Equal("a.Awake a.Enable b.Awake b.Enable", Take());
         Assert.IsType<FormatException>(world.TakeException());
     }

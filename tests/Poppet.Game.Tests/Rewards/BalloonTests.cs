@@ -30,7 +30,8 @@ public class BalloonTests
         Assert.Equal(comesBack, game.CanTap("Balloon"));
         Assert.Equal(
             ["""{"RewardEarned":"False"}""", """{"RewardEarned":"True"}"""],
-            game.AnalyticsEvents.Where(logged => logged.Name == "InGameRewardedBalloonShown").Select(logged => logged.Parameters));
+            game.AnalyticsEvents.Where(logged => logged.Name == "InGameRewardedBalloonShown")
+                .Select(logged => logged.Parameters));
     }
 
     [Fact]

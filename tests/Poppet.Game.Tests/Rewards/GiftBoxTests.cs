@@ -84,8 +84,10 @@ public class GiftBoxTests
     [InlineData(false, "More coins")]
     public void A_multiplier_pays_what_it_shows_and_only_once_also_after_a_special_level(bool hasArrow, string offer)
     {
-        var remote = new { IsAutomaticGiftBoxPanel = false, IsGiftBoxMultiplierBarActive = hasArrow, FinishCoinMultiplier = 3 };
-        using var game = TestGame.Start(new GameSetup { LevelOrder = "2,900:x,2", Remote = remote, Levels = PopItsAs(2, 900) });
+        var remote =
+            new { IsAutomaticGiftBoxPanel = false, IsGiftBoxMultiplierBarActive = hasArrow, FinishCoinMultiplier = 3 };
+        using var game =
+            TestGame.Start(new GameSetup { LevelOrder = "2,900:x,2", Remote = remote, Levels = PopItsAs(2, 900) });
         game.WinLevel();
         game.Until("the special offer", () => game.State == GameState.SpecialLevel);
         game.Tap(game.Screens.specialLevelPanel.takeOnOfferButton);

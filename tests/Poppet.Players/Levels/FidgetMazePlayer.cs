@@ -8,9 +8,12 @@ public sealed class FidgetMazePlayer() : LevelPlayer<FidgetMazeMiniGame>(505)
     private static readonly Vector2 SwipeStart = new(540, 700);
     private static readonly Vector3[] Directions = [Vector3.Right, Vector3.Forward, Vector3.Left, Vector3.Back];
 
-    public static void Swipe(TestGame game, Vector2 direction) => game.Drag(SwipeStart, SwipeStart + direction * 220, 0.2f);
+    public static void Swipe(TestGame game, Vector2 direction) =>
+        game.Drag(SwipeStart, SwipeStart + direction * 220, 0.2f);
 
-    /// <summary>Every slide that can ever be made from a cell on, nearest first, with the first swipe towards it.</summary>
+    /// <summary>
+    /// Every slide that can ever be made from a cell on, nearest first, with the first swipe towards it.
+    /// </summary>
     public static IEnumerable<(Vector3 FirstSwipe, List<MazePart> Cells)> SlidesFrom(MazePart start)
     {
         HashSet<MazePart> stops = [start];

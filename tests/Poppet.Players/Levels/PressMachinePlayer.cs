@@ -22,7 +22,8 @@ public sealed class PressMachinePlayer() : LevelPlayer<FidgetPressMachineMinigam
     {
         for (var trip = 0; creator.PlasticsInBox.Count > 0 && trip < MostTrips; trip++)
         {
-            Carry(game, creator.PlasticsInBox[0], creator.fidget.Position + new Vector3((trip % 4 - 1.5f) * 0.33f, 0.1f, 0));
+            var aside = new Vector3((trip % 4 - 1.5f) * 0.33f, 0.1f, 0);
+            Carry(game, creator.PlasticsInBox[0], creator.fidget.Position + aside);
         }
     }
 

@@ -41,9 +41,12 @@ public sealed class KillTests : IDisposable
         }
     }
 
-    private static int OwnedCount() => GameManager.Instance.fidgetCollectionManager.fidgetCollectionData.UnlockedFidgetCount;
+    private static int OwnedCount() =>
+        GameManager.Instance.fidgetCollectionManager.fidgetCollectionData.UnlockedFidgetCount;
 
-    /// <summary>Leaves a rich player's profile in the folder, and finds where the shop's things are on the screen.</summary>
+    /// <summary>
+    /// Leaves a rich player's profile in the folder, and finds where the shop's things are on the screen.
+    /// </summary>
     private (Vector2 CollectionButton, List<Vector2> ToysOnSale, int Owned) Rehearse()
     {
         using var game = TestGame.Start(new GameSetup { DataFolder = folder.Path, LevelOrder = "2", Coins = Purse });

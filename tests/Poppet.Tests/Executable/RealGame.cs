@@ -110,5 +110,6 @@ internal sealed class RealGame : IDisposable
         process.Dispose();
     }
 
-    private long? FindWindow() => long.TryParse(display!.Do("search --onlyvisible --name ^Poppet$"), out var id) ? id : null;
+    private long? FindWindow() =>
+        long.TryParse(display!.Do("search --onlyvisible --name ^Poppet$"), out var id) ? id : null;
 }

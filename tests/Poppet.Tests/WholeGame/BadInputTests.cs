@@ -29,7 +29,8 @@ public sealed class BadInputTests
     [MemberData(nameof(BadValues))]
     public void With_every_remote_value_bad_the_game_says_so_and_plays_on(string kind, object value)
     {
-        Type[] definitions = [typeof(RemoteConfigs), typeof(MarketingSDKRemoteConfigs), typeof(NotificationRemoteConfigs)];
+        Type[] definitions =
+            [typeof(RemoteConfigs), typeof(MarketingSDKRemoteConfigs), typeof(NotificationRemoteConfigs)];
         var remote = definitions
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Where(field => field.Name != nameof(RemoteConfigs.LevelOrder))

@@ -52,7 +52,8 @@ public sealed class PlayThroughTests : IDisposable
     private static void WinAndGoOn(TestGame game)
     {
         var before = game.Coins;
-        var paysOnlyAtItsEnd = game.Level is { miniGameType: MiniGameType.Regular, ID: not (WhackAMole or HoppingRunner) };
+        var paysOnlyAtItsEnd =
+            game.Level is { miniGameType: MiniGameType.Regular, ID: not (WhackAMole or HoppingRunner) };
         game.WinLevel();
         game.PastAdvertsUntil("a full gift box or the next level", () => game.CanTap("Open") || game.IsLevelReady);
         if (!game.IsLevelReady)

@@ -89,7 +89,8 @@ public sealed class VideoOverlayTests : IDisposable
     [InlineData("ClickPointerFollow", "None", 100, 1)]
     public void The_hand_follows_and_presses_as_it_is_set_to(string mode, string click, float x, float pressedScale)
     {
-        Record($$"""{ "enablePointerVisual": true, "pointerVisualMode": "{{mode}}", "pointerClickStyle": "{{click}}" }""");
+        Record(
+            $$"""{ "enablePointerVisual": true, "pointerVisualMode": "{{mode}}", "pointerClickStyle": "{{click}}" }""");
         var hand = Assert.Single(World.FindAll<PointerVisualWidget>()).pointerImage.Element;
         world.Press(new Vector2(100, 500));
         world.MoveTo(new Vector2(700, 500), seconds: 0.2f);

@@ -13,7 +13,8 @@ public sealed class GaugeTests : CanvasTest
         var knobs = strip.Object.GetAllInChildren<StageProgressWidgetKnob>();
         var bars = strip.Object.GetAllInChildren<StageProgressWidgetFillBar>().OrderBy(bar => bar.Object.Position.X);
         Assert.Equal([-200, 0, 200], knobs.Select(knob => knob.Element.AnchoredPosition.X));
-        Assert.Equal([(-100, 1), (100, 0)], bars.Select(bar => (bar.Element.AnchoredPosition.X, bar.fillImage.FillAmount)));
+        Assert.Equal(
+            [(-100, 1), (100, 0)], bars.Select(bar => (bar.Element.AnchoredPosition.X, bar.fillImage.FillAmount)));
 
         List<string> finished = [];
         strip.PlayStagePassAnimation(() => finished.Add("first"));

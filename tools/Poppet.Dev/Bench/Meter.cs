@@ -46,7 +46,8 @@ internal sealed class Meter(Easel easel)
     public void ReportLevel(int id, Figures figures, double buildMs)
     {
         Report($"level-{id}", figures, $" ({figures.WholeBytesPerFrame,5} with its start)  build {buildMs,4:0} ms");
-        levels.Add(new { id, figures.FrameMsMedian, figures.FrameMsP99, figures.LogicMsMedian, figures.BytesPerFrame, buildMs });
+        levels.Add(
+            new { id, figures.FrameMsMedian, figures.FrameMsP99, figures.LogicMsMedian, figures.BytesPerFrame, buildMs });
     }
 
     public Figures Sample(TestWorld world, Action play)

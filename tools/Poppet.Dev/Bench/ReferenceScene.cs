@@ -50,12 +50,15 @@ internal static class ReferenceScene
     }
 
     private static Mesh Bubble(float height) => Solid
-        .Lathe([.. Stroke.Arc(1, 0, 90, steps: 11).Select(point => point * new Vector2(BubbleSkin.Radius, height))], sides: 32)
+        .Lathe(
+            [.. Stroke.Arc(1, 0, 90, steps: 11).Select(point => point * new Vector2(BubbleSkin.Radius, height))],
+            sides: 32)
         .ToMesh();
 
     private static Canvas Hud()
     {
-        Sprite[] toys = [Pictures.Watermelon, Pictures.Strawberry, Pictures.HeartEyes, Pictures.Unicorn, Pictures.Doughnut];
+        Sprite[] toys =
+            [Pictures.Watermelon, Pictures.Strawberry, Pictures.HeartEyes, Pictures.Unicorn, Pictures.Doughnut];
         var bar = Theme.Bar(700, 64);
         bar.FillAmount = 0.4f;
         return new Canvas

@@ -33,7 +33,9 @@ internal static class TweenBench
         _ => new Sequence().Append(group.JumpTo(Vector3.One, 2, 0.4f)).Append(group.ShakeScale(0.2f, 0.5f)),
     };
 
-    /// <summary>Asks for its place in the world each frame, as a renderer would, so that no transform stays lazy.</summary>
+    /// <summary>
+    /// Asks for its place in the world each frame, as a renderer would, so that no transform stays lazy.
+    /// </summary>
     private sealed class Watcher : Component
     {
         protected override void LateUpdate() => _ = Object.LocalToWorld;

@@ -40,7 +40,8 @@ internal static class ArtSheets
             Solid.Torus(0.65f, 0.28f),
             Solid.Cylinder(0.7f, 1.1f, 0.12f),
             Solid.Limb(new Vector3(-0.3f, -0.3f, 0), new Vector3(0.5f, 0.7f, 0), 0.55f, 0.15f),
-            Solid.Lathe(Stroke.Smooth((0, -0.8), (0.5, -0.75), (0.7, -0.2), (0.3, 0.45), (0.45, 0.8), (0.3, 0.78), (0, 0.3))),
+            Solid.Lathe(
+                Stroke.Smooth((0, -0.8), (0.5, -0.75), (0.7, -0.2), (0.3, 0.45), (0.45, 0.8), (0.3, 0.78), (0, 0.3))),
             Solid.Tube(coil, 0.16f),
             Solid.Extrude(Outline.Star(1, 0.55f) - Outline.Circle(0.22f), depth: 0.4f, bevel: 0.12f),
             Solid.Extrude(Outline.Heart(1.8f), depth: 0.7f, bevel: 0.35f),
@@ -78,7 +79,8 @@ internal static class ArtSheets
         foreach (var (page, shapes) in PopItShapes.All.Chunk(6).Index())
         {
             Sheet(studio, $"pop-its-{page + 1}", Backdrops.Daydream, columns: 2,
-                [.. shapes.Select(shape => new SceneObject { HalfPopped(shape).Turned(-52, 0, 0).Scaled(0.235f) })], turn: 0);
+                [.. shapes.Select(shape => new SceneObject { HalfPopped(shape).Turned(-52, 0, 0).Scaled(0.235f) })],
+                turn: 0);
         }
     }
 
@@ -92,7 +94,8 @@ internal static class ArtSheets
         {
             var room = new Bounds(new Vector3(0, 1.3f, 0), new Vector3(2.6f));
             var stage = new Stage(backdrop, room, pitch: 25, yaw: 25, rigs[i % rigs.Length]) { new GiftBoxModel() };
-            stage.Camera.Viewport = new Rect(new Vector2(i % Columns, Columns - 1 - i / Columns) / Columns, Vector2.One / Columns);
+            stage.Camera.Viewport =
+                new Rect(new Vector2(i % Columns, Columns - 1 - i / Columns) / Columns, Vector2.One / Columns);
             stage.Camera.Layers = LayerMask.Of(i);
             World.Add(stage.OnLayer(i));
         }
@@ -127,7 +130,8 @@ internal static class ArtSheets
         foreach (var (i, thing) in things.Index())
         {
             var place = new Vector3(i % columns - (columns - 1) / 2f, (rows - 1) / 2f - i / columns, 0) * Cell;
-            stage.Add(new SceneObject { thing }.At(place).Turned(Quaternion.Euler(-22, 0, 0) * Quaternion.Euler(0, turn, 0)));
+            stage.Add(
+                new SceneObject { thing }.At(place).Turned(Quaternion.Euler(-22, 0, 0) * Quaternion.Euler(0, turn, 0)));
         }
 
         World.Add(stage);

@@ -11,7 +11,8 @@ internal static class CuttingLevelPictures
     [Gallery("fruit-crash")]
     public static void FruitCrash(Studio studio)
     {
-        using var game = studio.StartGame(new GameSetup { LevelOrder = "25", Prefs = new { MinigameFruitCuttingLevel = 1 } });
+        using var game =
+            studio.StartGame(new GameSetup { LevelOrder = "25", Prefs = new { MinigameFruitCuttingLevel = 1 } });
         FruitCuttingPlayer.Lose(game);
         game.Pass(0.25f);
         studio.Snap("fruit-crash");

@@ -35,7 +35,8 @@ internal static class FigureSheets
         using var world = studio.NewWorld();
         var size = (cell * new Vector2(Columns, 3)).WithZ(1);
         var subject = new Bounds(size / 2 - new Vector3(cell.X / 2, 0, 0.5f), size);
-        var stage = new Stage(Backdrops.Daydream, subject, pitch: 5, fieldOfView: 15).Frame(subject, new Rect(0, 0, 1, 1));
+        var stage =
+            new Stage(Backdrops.Daydream, subject, pitch: 5, fieldOfView: 15).Frame(subject, new Rect(0, 0, 1, 1));
         stage.Add(toys.Select((toy, i) => toy.At(i % Columns * cell.X, i / Columns * cell.Y, 0)));
         World.Add(stage);
         world.Step();

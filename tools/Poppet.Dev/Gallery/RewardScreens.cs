@@ -53,7 +53,8 @@ internal static class RewardScreens
 
     private static TestGame Win(Studio studio, object? remote, float progress = 0)
     {
-        var game = studio.StartGame(new GameSetup { LevelOrder = "2", Remote = remote, Prefs = new { GiftBoxProgress = progress } });
+        var game = studio.StartGame(
+            new GameSetup { LevelOrder = "2", Remote = remote, Prefs = new { GiftBoxProgress = progress } });
         game.WinLevel();
         return game;
     }

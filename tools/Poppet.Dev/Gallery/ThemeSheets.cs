@@ -112,7 +112,9 @@ internal static class ThemeSheets
     private static Canvas Popup(Say say)
     {
         World.Add(Hud(say));
-        var story = say("Your new toy is waiting in the collection. Go and give it a squeeze!", "你的新玩具已经放进收藏柜了，快去捏一捏吧！");
+        var story = say(
+            "Your new toy is waiting in the collection. Go and give it a squeeze!",
+            "你的新玩具已经放进收藏柜了，快去捏一捏吧！");
         return new Canvas(order: 1)
         {
             Theme.Dimmer(),

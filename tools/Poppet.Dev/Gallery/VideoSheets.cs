@@ -16,7 +16,11 @@ internal static class VideoSheets
         var (stages, stars, joystick) = (WidgetKit.Stages(), WidgetKit.Stars(), WidgetKit.Joystick());
         var unlock = WidgetKit.Unlock(Pictures.Unicorn);
         World.Add(new Canvas { Theme.Wallpaper(Palette.Sky, Palette.Orchid) }).With(
-            stages.At(0, 800), stars.At(0, 530), unlock.At(0, 120), WidgetKit.Accuracy().At(0, -320), joystick.At(0, -670));
+            stages.At(0, 800),
+            stars.At(0, 530),
+            unlock.At(0, 120),
+            WidgetKit.Accuracy().At(0, -320),
+            joystick.At(0, -670));
         stages.Initialize([Pictures.Strawberry, Pictures.Doughnut, Pictures.Teddy, Pictures.Gem, Pictures.Gift], 1);
         stars.Play(2);
         unlock.SetFill(0.6f, instant: false);

@@ -66,9 +66,13 @@ public sealed class FidgetTests : IDisposable
     [InlineData(3, 3)]
     public void A_scam_floats_into_place_and_then_reveals_itself(float targetScale, float endScale)
     {
-        var scam =
-            new ScamFidget { Body = new RigidBody(), scamAnimation = new Animator(new("Idle"), new(ScamFidget.RevealClip)) };
-        World.Add(new SceneObject { scam, scam.Body, scam.scamAnimation, new BoxCollider(1, 1, 1) }.At(9, 0, 0).Turned(40, 0, 0));
+        var scam = new ScamFidget
+        {
+            Body = new RigidBody(),
+            scamAnimation = new Animator(new("Idle"), new(ScamFidget.RevealClip)),
+        };
+        World.Add(new SceneObject { scam, scam.Body, scam.scamAnimation, new BoxCollider(1, 1, 1) }
+            .At(9, 0, 0).Turned(40, 0, 0));
         string? clipAtEnd = null;
 
         scam.PlayScamAnimation(new Vector3(5, 2, 0), new Vector3(targetScale),

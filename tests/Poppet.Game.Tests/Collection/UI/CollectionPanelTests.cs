@@ -51,7 +51,8 @@ public sealed class CollectionPanelTests
         game.Tap("squishy-toast");
         game.Tap("squishy-doughnut");
 
-        Assert.Equal((599, 4, 0), (game.Coins, Cell("squishy-toast").CurrentCount, game.Fidget("squishy-doughnut").Count));
+        Assert.Equal(
+            (599, 4, 0), (game.Coins, Cell("squishy-toast").CurrentCount, game.Fidget("squishy-doughnut").Count));
         Assert.True(Cell("squishy-doughnut").insufficientField.ActiveSelf);
         Assert.Equal(["squishy-toast"], Cells.Where(cell => cell.selectedImage!.Enabled).Select(cell => cell.Data.ID));
         Assert.Equal("squishy-toast", game.Showcase.OpenStage!.Toy!.FidgetData!.ID);
