@@ -6,6 +6,7 @@ using Zorvane.MarketingSDK.Core;
 using Zorvane.MarketingSDK.Core.DataCollection;
 using Zorvane.MarketingSDK.Core.Panels;
 using Zorvane.MarketingSDK.Core.Utilities;
+using Zorvane.MarketingSDK.Production.Analytics;
 
 namespace Poppet.Tests;
 
@@ -13,7 +14,7 @@ namespace Poppet.Tests;
 public sealed class MarketingTests : IDisposable
 {
     private readonly TestGame world =
-        TestGame.Launch(new GameSetup { Settings = new { ConsentRequirement = "PrivacyPolicy" } });
+        TestGame.Launch(new GameSetup { Settings = new { ConsentRequirement = "PrivacyPolicy", LogLevel = "Info" } });
 
     public MarketingTests()
     {
@@ -27,6 +28,33 @@ public sealed class MarketingTests : IDisposable
     [Fact]
     public void The_game_ships_offline_and_asks_for_consent() => Assert.True(ShippedSettings.Create() is
     { ConsentRequirement: ConsentRequirement.PrivacyPolicy, ConsentServiceUrl: "", MetricoveConfigUrl: "" });
+
+    [Fact]
+    public void A_settings_file_that_asks_for_info_lines_sees_the_start_in_its_order()
+    {
+        // The shipped game, from its very first line: the file is read before the SDK wakes.
+        string[] expected =
+        [
+            "GDPRManager, created with saved GDPR consent status None.",
+            $"Creating analytics platform with name {typeof(FirebaseAnalyticsPlatform).FullName}.",
+            $"Creating analytics platform with name {typeof(MetricoveAnalyticsPlatform).FullName}.",
+            "Analytics Manager created.",
+            "Marketing SDK created with Version 1.0.0.",
+            "Started Marketing SDK initialization.",
+            "Firebase CheckAndFixDependenciesAsync method is being called.",
+            "Changed network reachability from NotReachable to LocalAreaNetwork",
+            "GDPRManager, starting consent check",
+            "Privacy Policy panel created by request to ask user for consent.",
+            "GDPR panel closed with result True",
+            "GDPR consent check procedure completed with result Accepted.",
+            "After GDPR, data sharing status : True.",
+            "Initializing Analytics Manager.",
+            "Initializing Notification Manager.",
+        ];
+        var lines = world.Logged.Select(entry => entry.Message).ToList();
+
+        Assert.Equal(expected, expected.OrderBy(line => lines.FindIndex(logged => logged.Contains($"] {line} | "))));
+    }
 
     [Fact]
     public void Accepting_starts_every_service_without_a_complaint()
