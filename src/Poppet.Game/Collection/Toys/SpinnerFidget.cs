@@ -84,9 +84,11 @@ public sealed class SpinnerFidget : Fidget
             return;
         }
 
+        // A press beside the toy, and a tap on it, hold a spinning toy back for the frame.
+        var turnsOn = true;
         if (InputHandler.GetMouseButtonDown())
         {
-            Press();
+            turnsOn = Press();
         }
         else if (playableFrame && InputHandler.GetMouseButton())
         {
@@ -94,10 +96,10 @@ public sealed class SpinnerFidget : Fidget
         }
         else if (playableFrame && InputHandler.GetMouseButtonUp())
         {
-            Release();
+            turnsOn = Release();
         }
 
-        if (IsSpinning)
+        if (turnsOn && IsSpinning)
         {
             WatchTopSpeed();
             Turn(SpeedMultiplier);
@@ -121,12 +123,13 @@ public sealed class SpinnerFidget : Fidget
         }
     }
 
-    private void Press()
+    /// <summary>Tells whether the press was on the toy.</summary>
+    private bool Press()
     {
         playableFrame = InputHandler.RaycastWithMousePosition(RayLength, playableLayer);
         if (!playableFrame)
         {
-            return;
+            return false;
         }
 
         timeFromPressDown = Clock.Time;
@@ -138,6 +141,8 @@ public sealed class SpinnerFidget : Fidget
             OnFirtTouchToSlime?.Invoke();
             isFirstTouch = true;
         }
+
+        return true;
     }
 
     private void Hold()
@@ -160,13 +165,15 @@ public sealed class SpinnerFidget : Fidget
         }
     }
 
-    private void Release()
+    /// <summary>Tells whether the release was more than a tap.</summary>
+    private bool Release()
     {
+        var isTap = IsFingerStill && isMouseDown;
         NoteMovement();
         isMouseDown = false;
         if (swing == default || Clock.Time - lastMovementTime > FlickGraceSeconds)
         {
-            return;
+            return !isTap;
         }
 
         var pixels = Steer(swing);
@@ -174,6 +181,8 @@ public sealed class SpinnerFidget : Fidget
         {
             Flick(pixels);
         }
+
+        return true;
     }
 
     private bool NoteMovement()
