@@ -13,6 +13,7 @@ public sealed class CatalogueTests
     {
         var toys = categories.SelectMany(category => category.FidgetDatas).ToList();
 
+        Assert.Equal([18, 12, 12], categories.Select(category => category.FidgetDatas.Length));
         Assert.Distinct(toys.Select(toy => toy.ID));
         Assert.All(toys, toy => Assert.DoesNotMatch("[|,_]", toy.ID));
         Assert.Equal(FidgetTier.Common, toys[0].Tier);
@@ -20,6 +21,7 @@ public sealed class CatalogueTests
         {
             Assert.DoesNotMatch("[*_]", category.ID);
             var values = category.FidgetDatas.ToLookup(toy => toy.Tier, toy => toy.TradingValue);
+            Assert.Equal([FidgetTier.Common, FidgetTier.Rare, FidgetTier.Epic], values.Select(tier => tier.Key));
             Assert.True(values[FidgetTier.Common].Max() < values[FidgetTier.Rare].Min());
             Assert.True(values[FidgetTier.Rare].Max() < values[FidgetTier.Epic].Min());
         });

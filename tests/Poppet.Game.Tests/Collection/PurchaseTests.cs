@@ -16,18 +16,15 @@ public sealed class PurchaseTests
     {
         using var folder = new TempFolder();
         var setup = new GameSetup { LevelOrder = "2", DataFolder = folder.Path };
-        FidgetData toy;
         using (var game = TestGame.Start(setup with { Coins = coins }))
         {
-            toy = Collection.GetRandomLockedFidget(FidgetTier.Common, autoShiftTier: false)!;
-            Collection.UnlockFidgetWithPrice(toy);
-            game.Step();
-            Assert.Equal(isBought ? [$"{toy.ID} Common Money"] : [], Unlocks(game));
+            game.OpenCollection("popit-round");
+            Assert.Equal(isBought ? ["popit-round Common Money"] : [], Unlocks(game));
         }
 
         using var restarted = TestGame.Start(setup);
         Assert.Equal(change, restarted.Coins);
-        Assert.Equal(isBought ? 4 : 0, Collection.fidgetCollectionData.GetFidgetDataFromID(toy.ID)!.Count);
+        Assert.Equal(isBought ? 4 : 0, Collection.fidgetCollectionData.GetFidgetDataFromID("popit-round")!.Count);
     }
 
     [Fact]
