@@ -28,6 +28,7 @@ public class FortuneWheelTests
 
             ClaimUntil(game, "the next level", () => game.Level != level && game.IsLevelReady);
             Assert.Equal((visit + 1, true), (game.LevelIndex, level.BlockInterstitialAfterFinish));
+            Assert.True(game.Shows($"{game.Coins}"));
         }
 
         Assert.Equal(4, seen.Count);

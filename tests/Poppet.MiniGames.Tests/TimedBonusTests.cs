@@ -29,7 +29,7 @@ public class TimedBonusTests
 
         game.Tap("No thanks");
         game.PastAdvertsUntil("the next level", () => game.LevelId == 2);
-        Assert.Equal((1, false), (starts, level.BlockInterstitialAfterFinish));
+        Assert.Equal((1, false, true), (starts, level.BlockInterstitialAfterFinish, game.Shows($"{game.Coins}")));
     }
 
     [Fact]
@@ -52,6 +52,7 @@ public class TimedBonusTests
             Assert.Equal((promised, false), (FinishPanel.earnedCoinText.Text, game.CanTap("No thanks")));
             game.Until("the next level", () => game.Level != level && game.IsLevelReady);
             Assert.Equal((promised, true), ($"{game.Coins - before}", level.BlockInterstitialAfterFinish));
+            Assert.True(game.Shows($"{game.Coins}"));
         }
     }
 
