@@ -181,6 +181,21 @@ public sealed class LevelLoopTests : FlowScenario
     }
 
     [Theory]
+    [InlineData(40, false)]
+    [InlineData(30, true)]
+    public void Loading_sets_the_remote_frame_rate_and_a_slow_verdict_for_the_same_minimum_turns_shadows_off(
+        int minimum, bool hasShadows)
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            LevelOrder = "2",
+            Remote = new { TargetFrameRate = 30, PerformanceMinFPS = minimum },
+            Prefs = new { DynamicSettingsSavedTestResult = 1, DynamicSettingsSavedTestMinRequiredFPS = 40 },
+        });
+        Assert.Equal((30, hasShadows), (Clock.TargetFrameRate, RenderSettings.ShadowsEnabled));
+    }
+
+    [Theory]
     [InlineData(401, "Doors 401")]
     [InlineData(77, "Doors 2")]
     public void Level_testing_builds_the_test_level_and_leaves_no_trace(int testId, string built)
