@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Poppet.Players;
 using Zorvane.MarketingSDK.Core;
@@ -30,13 +31,22 @@ public abstract class FlowScenario : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Adverts have no cooldown. Switches are remote values to turn on or, after "!", off.</summary>
+    /// <summary>
+    /// Adverts have no cooldown. Switches are remote values to turn on or, after "!", off, or numbers such as "Key=3".
+    /// </summary>
     protected void Launch(string levelOrder, string switches = "", GameSetup? setup = null)
     {
         var remote = new Dictionary<string, object> { ["InterstitialCooldown"] = 0, ["IsActiveGiftBoxPanel"] = false };
         foreach (var name in switches.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            remote[name.TrimStart('!')] = name[0] != '!';
+            if (name.Split('=') is [var key, var number])
+            {
+                remote[key] = int.Parse(number, CultureInfo.InvariantCulture);
+            }
+            else
+            {
+                remote[name.TrimStart('!')] = name[0] != '!';
+            }
         }
 
         Game?.Dispose();

@@ -171,6 +171,25 @@ public sealed class LevelLoopTests : FlowScenario
         Assert.Equal([0, 1, 1], asked);
     }
 
+    [Fact]
+    public void The_pay_the_rating_and_the_order_id_are_the_remote_ones()
+    {
+        Start("2,401:x", "CurrencyForLevel=150 CurrencyForSpecialLevel=900 RateUsAfterLevel=1 LevelOrderID=77");
+        Win();
+        Game.Until("the offer", () => Game.Shows("900"));
+        Game.Tap("Take it on");
+        Game.WatchAdvert();
+        AwaitLevel();
+        Win();
+
+        Assert.Equal(500 + 150 + 900, Game.Coins);
+        Assert.Single(Game.CallsTo("StoreReview", "RequestReviewFlow"));
+        Assert.Contains(("LevelOrderID", """{"LevelOrderID":77}"""), Game.AnalyticsEvents);
+        Assert.Contains(
+            Game.CallsTo("FirebaseAnalytics", "SetUserProperty"),
+            property => (property["name"], property["value"]) == ("LevelOrderID", "77"));
+    }
+
     [Theory]
     [InlineData("25,2,25", 5, 25, 3)]
     [InlineData("7,8", 5, 2, 1)]
