@@ -50,12 +50,14 @@ public sealed class TradingTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void However_it_is_played_a_trade_ends_with_its_toys_on_the_board_and_every_copy_accounted_for(int seed)
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void However_it_is_played_a_trade_ends_with_its_toys_on_the_board_and_every_copy_accounted_for(
+        int seed,
+        bool scams)
     {
-        using var game = StartTrading(new { IsScamModeActive = false }, seed);
+        using var game = StartTrading(new { IsScamModeActive = scams, OpponentThrowScamObjectPercent = 30 }, seed);
         var all = Hoard.fidgetCollectionData.AllFidgetsList;
         var outcomes = new HashSet<bool>();
         Hoard.UnlockAllFidgetsForTesting();
@@ -79,14 +81,20 @@ public sealed class TradingTests
 
             var isDeal = !Table.IsRejected;
             outcomes.Add(isDeal);
+            var moved = all.Select(toy => isDeal ? Recorded(Opponent, toy.ID) - Recorded(Player, toy.ID) : 0);
+            Assert.Equal(before.Zip(moved, (count, change) => count + change), all.Select(toy => toy.Count));
+
+            // The records are what flew, but for the real toy that a fake of the opponent's stood in for.
+            Assert.All(all, toy => Assert.Equal(Copies(Player, toy.ID), Recorded(Player, toy.ID)));
+            Assert.All(all, toy => Assert.InRange(Recorded(Opponent, toy.ID) - Copies(Opponent, toy.ID), 0, 1));
             Assert.Equal(
-                all.Select((toy, i) => before[i] + (isDeal ? Copies(Opponent, toy.ID) - Copies(Player, toy.ID) : 0)),
-                all.Select(toy => toy.Count));
+                Opponent.ThrownObjects.Count(thrown => thrown.isScamObject),
+                all.Sum(toy => Recorded(Opponent, toy.ID) - Copies(Opponent, toy.ID)));
             Assert.Equal(
                 all.Select(toy => (toy.ID, toy.Count)),
                 Hoard.CollectionSaveManager.LoadFidgetCollectionData()!.Select(saved => (saved.id, saved.count)));
             Assert.True(
-                !isDeal || Opponent.ThrownObjects.All(won => won.Object.Position.Z < -9),
+                !isDeal || Opponent.ThrownObjects.All(won => won.isScamObject || won.Object.Position.Z < -9),
                 "A toy was not swept up.");
             game.UntilLevelIsReady();
         }
@@ -111,6 +119,7 @@ public sealed class TradingTests
         game.WalkAway();
         for (var trade = 0; trade < 8; trade++)
         {
+            Table.OnTradeComplete += AssertToysAreOnTheirMats;
             game.WinLevel();
             game.UntilLevelIsReady();
         }
@@ -206,6 +215,9 @@ public sealed class TradingTests
             Overlay.dealQualityBar.pinImage.Element.AnchoredPosition.Y,
             0.1f);
     }
+
+    private static int Recorded(PlayerControllerBase side, string id) =>
+        side.TradeItems.TryGetValue(id, out var item) ? item.Thrown : 0;
 
     private static int Copies(PlayerControllerBase side, string id) =>
         side.ThrownObjects.Count(thrown => thrown.Object.Require<Fidget>().FidgetData!.ID == id);
