@@ -35,7 +35,9 @@ public sealed class TradingTests
             Assert.True(game.Shows(hint));
             Array.ForEach([.. new[] { Deny, More, Trade }.Except([wanted])], wrong => TradingPlayer.Press(game, wrong));
             Assert.True(Player.CanAct);
-            Assert.Equal(wanted == Throw, game.Controls.Any(control => control.Object.IsWithin(Overlay.Object)));
+            Assert.Equal(
+                wanted != Throw ? 0 : collection ? 1 : Player.Inventory.Count,
+                game.Controls.Count(control => control.Object.IsWithin(Overlay.Object)));
 
             game.Tap(Overlay.tutorialTapWidget.Element.ScreenCenter);
             game.Until("the move", () => Table.TurnState == FidgetTradingTurnState.Opponent, withinSeconds: 1);
