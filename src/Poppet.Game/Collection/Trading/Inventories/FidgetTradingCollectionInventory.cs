@@ -105,12 +105,12 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
         widgetScrollRect.Enabled = !active;
         foreach (var tab in categoryTabToggles)
         {
-            tab.Toggle.Enabled = !active;
+            tab.Toggle.Interactable = !active;
         }
 
         foreach (var (index, item) in tierPanel.ItemWidgetInstances.Index())
         {
-            item.Button.Enabled = !active || index == 0;
+            item.Button.Interactable = !active || index == 0;
         }
     }
 
@@ -155,7 +155,7 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
         {
             fidget.StakedCount++;
             item.SetCount(--fidget.Count);
-            item.Button.Enabled = !FidgetTradingRemasteredMiniGame.IsFirstTimeTrading;
+            item.Button.Interactable = !FidgetTradingRemasteredMiniGame.IsFirstTimeTrading;
         }
     }
 }
