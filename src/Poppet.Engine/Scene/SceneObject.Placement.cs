@@ -102,8 +102,6 @@ public partial class SceneObject
         Rotation = turn * Rotation;
     }
 
-    public void LookAt(Vector3 point, Vector3? up = null) => Rotation = Quaternion.Looking(point - Position, up);
-
     protected void InvalidatePlacement()
     {
         if (isStale)
