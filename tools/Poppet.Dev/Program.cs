@@ -24,7 +24,14 @@ bench.SetAction(options =>
     using var easel = new Easel(Easel.WindowHeight);
     var meter = new Meter(easel);
     var entries = Catalogue.Marked<BenchmarkAttribute, Meter>().Concat(LevelBenchmarks.Entries);
-    var exitCode = Catalogue.Run(entries, options.GetValue(names)!, meter);
+    // A level is always measured against the reference, in the same run and on the same machine's load.
+    var chosen = options.GetValue(names)!;
+    if (chosen.Any(name => name.StartsWith("level", StringComparison.Ordinal)) && !chosen.Contains(Meter.Reference))
+    {
+        chosen = [Meter.Reference, .. chosen];
+    }
+
+    var exitCode = Catalogue.Run(entries, chosen, meter);
     if (options.GetValue(json) is { } file)
     {
         File.WriteAllText(file.FullName, meter.ToJson());

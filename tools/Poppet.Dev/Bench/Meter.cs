@@ -45,7 +45,11 @@ internal sealed class Meter(Easel easel)
 
     public void ReportLevel(int id, Figures figures, double buildMs)
     {
-        Report($"level-{id}", figures, $" ({figures.WholeBytesPerFrame,5} with its start)  build {buildMs,4:0} ms");
+        var share = referenceFrameMs is { } reference ? $"  {figures.FrameMsMedian / reference,4:0.00} x {Reference}" : "";
+        Report(
+            $"level-{id}",
+            figures,
+            $" ({figures.WholeBytesPerFrame,5} with its start)  build {buildMs,4:0} ms{share}");
         levels.Add(
             new { id, figures.FrameMsMedian, figures.FrameMsP99, figures.LogicMsMedian, figures.BytesPerFrame, buildMs });
     }
