@@ -23,7 +23,9 @@ public sealed class WindowTests : IDisposable
             game.UntilLogged("LevelOrderID", () => game.Click(accept));
             game.UntilLogged("Start\"", () => game.Click(EmptySpot));
             game.Click(bubbles);
-            game.Until("the win", () => game.Read("prefs.json").Contains("700"));
+
+            // Only the saved record will do: a time or an id elsewhere in the file may hold the digits "700" too.
+            game.Until("the win", () => game.Read("prefs.json").Contains("""\"currency\":700"""));
 
             Assert.Equal(0, game.Close().ExitCode);
             Assert.DoesNotContain("Error", game.Read("game.log"));
