@@ -14,15 +14,17 @@ public static class BalloonView
     {
         var picture = new UIObject("Picture")
         {
-            Theme.Picture(Pictures.Coin, 66).At(-20, -84),
-            Theme.Picture(Pictures.Coin, 66).At(20, -76),
-            Theme.Picture(Picture, 330),
-            Theme.Picture(Symbols.Advert, 76).At(62, -112).Tilted(-10),
+            Theme.Picture(Pictures.Coin, 50).At(-15, -63),
+            Theme.Picture(Pictures.Coin, 50).At(15, -57),
+            Theme.Picture(Picture, 248),
+            Theme.Picture(Symbols.Advert, 57).At(46, -84).Tilted(-10),
         };
-        var button = Theme.Pressable(new Button()).Named("Balloon").Sized(190, 290).Pinned(Anchor.BottomLeft)
+        var button = Theme.Pressable(new Button()).Named("Balloon").Sized(142, 218).Pinned(Anchor.BottomLeft)
             .With(picture);
         var balloon = new RewardedBalloon { balloon = picture, speed = 0.6f }.On(button.Object).Inactive();
-        new UIObject("Sky").Sized(40, 220).Anchored(Anchor.TopLeft, 100, -360).Add(balloon);
+
+        // Between the settings button and the first row of most levels, so that it seldom covers a touch target.
+        new UIObject("Sky").Sized(40, 100).Anchored(Anchor.TopLeft, 95, -310).Add(balloon);
         return balloon;
     }
 
