@@ -1,4 +1,5 @@
 using Poppet.Game.Collection.Bonus;
+using Poppet.Game.Flow;
 using Poppet.Players;
 using static Poppet.Players.Levels.BonusPlayer;
 
@@ -76,6 +77,22 @@ public class TimedBonusTests
             ($"{game.Coins - afterFirstPlay}", false), (FinishPanel.earnedCoinText.Text, game.CanTap("Play again")));
         game.Until("the win", () => game.LevelIndex == 1, withinSeconds: 2.6f);
         Assert.Equal((2, true, true), (timesShown, level.TotalEarnedCoin > 0, level.BlockInterstitialAfterFinish));
+    }
+
+    [Fact]
+    public void A_play_reset_just_before_its_time_is_up_leaves_the_next_play_its_intro_and_its_clock()
+    {
+        using var game = TestGame.Start("507", remote: new { FidgetBonusLevelTime = 3 });
+        var first = (FidgetBonusLevelMiniGame)game.Level;
+        game.Until("the play", () => first.CurrentTiming > 2.6f);
+        game.Type(Key.F1);
+        game.Tap(nameof(DebugOptions.ResetLevel));
+        game.Type(Key.F1);
+        game.Until("the level anew", () => game.Level != first && game.IsLevelReady);
+
+        var ui = World.Find<FidgetBonusLevelMiniGameUI>()!;
+        Rub(game);
+        Assert.True(ui.timingPanel.ActiveSelf || game.Level is FidgetBonusLevelMiniGame { IsInputDisabled: true });
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public abstract class CountdownWidget : UIComponent
         IsCountdownActive = true;
     }
 
+    /// <summary>Stops the countdown where it is, without its finish.</summary>
+    public void StopCountdown() => IsCountdownActive = false;
+
     protected override void Awake()
     {
         originalTextColor = Text.Color;

@@ -87,6 +87,9 @@ public sealed class FidgetBonusLevelMiniGameUI : BaseMiniGameUI<FidgetBonusLevel
 
     protected override void OnPrepareMiniGame(FidgetBonusLevelMiniGame miniGame)
     {
+        // A play that was left without its finish, as the debug panel's reset leaves it, must not end this one.
+        clockWidget.StopCountdown();
+        clockWidget.OnCountdownFinished -= HideClock;
         timingPanel.SetActive(true);
         bonusLevel = miniGame;
         totalTime = RemoteConfigs.FidgetBonusLevelTime;
