@@ -19,6 +19,9 @@ public abstract class BaseMiniGameUI : Panel
     /// </summary>
     public bool hidesInstruction;
 
+    // The level that this panel has prepared and that has not yet finished.
+    private BaseMiniGame? preparedGame;
+
     public event Action<string>? OnChangeInfoTextRequested;
 
     public event Action<TutorialType, Vector2?>? OnShowTutorialRequested;
@@ -36,6 +39,13 @@ public abstract class BaseMiniGameUI : Panel
 
     public void PrepareMiniGame(BaseMiniGame miniGame, GameData gameData)
     {
+        // A level left without its end, as the debug panel's reset leaves it, is finished with here.
+        if (preparedGame is { } left && left != miniGame)
+        {
+            FinishMiniGame(left);
+        }
+
+        preparedGame = miniGame;
         GameData = gameData;
         miniGame.OnShowTutorialRequested += MiniGame_OnShowTutorialRequested;
         miniGame.OnHideTutorialRequested += RequestHideTutorial;
@@ -48,6 +58,7 @@ public abstract class BaseMiniGameUI : Panel
     {
         miniGame.OnShowTutorialRequested -= MiniGame_OnShowTutorialRequested;
         miniGame.OnHideTutorialRequested -= RequestHideTutorial;
+        preparedGame = null;
         NotifyFinished(miniGame);
     }
 

@@ -87,9 +87,6 @@ public sealed class FidgetBonusLevelMiniGameUI : BaseMiniGameUI<FidgetBonusLevel
 
     protected override void OnPrepareMiniGame(FidgetBonusLevelMiniGame miniGame)
     {
-        // A play that was left without its finish, as the debug panel's reset leaves it, must not end this one.
-        clockWidget.StopCountdown();
-        clockWidget.OnCountdownFinished -= HideClock;
         timingPanel.SetActive(true);
         bonusLevel = miniGame;
         totalTime = RemoteConfigs.FidgetBonusLevelTime;
@@ -114,6 +111,7 @@ public sealed class FidgetBonusLevelMiniGameUI : BaseMiniGameUI<FidgetBonusLevel
         bonusTransform.LocalPosition = initialBonusPos;
         clockTransform.LocalPosition = initialClockPos;
         customFinishPanel.HidePanel();
+        clockWidget.StopCountdown();
         clockWidget.OnCountdownFinished -= HideClock;
         miniGame.OnCustomFinish -= ShowFinishPanel;
         miniGame.OnReplayStart -= Replay;
