@@ -40,17 +40,20 @@ public sealed class MeshDeformer : Component
     {
         var from = Object.ToLocalPoint(point);
         var impulse = force * Clock.DeltaTime;
-        for (var i = 0; i < displacedVertices.Length; i++)
+        var points = displacedVertices.AsSpan();
+        var velocities = vertexVelocities.AsSpan(0, points.Length);
+        if (useExtraDepth)
         {
-            var away = displacedVertices[i] - from;
-            var squared = away.LengthSquared();
-            var share = useExtraDepth ? depth.Evaluate(squared / influentDistance) : 1 / (1 + squared);
-            if (useExtraDepth)
+            PressDown(points, velocities, from, force, impulse);
+        }
+        else
+        {
+            for (var i = 0; i < points.Length; i++)
             {
-                away.Y = -updownForce * squared * share * force;
+                var away = points[i] - from;
+                var share = 1 / (1 + away.LengthSquared());
+                velocities[i] += away.Normalized * (share * impulse);
             }
-
-            vertexVelocities[i] += away.Normalized * (share * impulse);
         }
 
         isAtRest = false;
@@ -78,15 +81,38 @@ public sealed class MeshDeformer : Component
         var pull = UniformScale * springForce * Clock.DeltaTime;
         var step = Clock.DeltaTime / UniformScale;
         var unrest = 0f;
-        for (var i = 0; i < displacedVertices.Length; i++)
+        var rest = originalVertices.AsSpan();
+        var points = displacedVertices.AsSpan(0, rest.Length);
+        var velocities = vertexVelocities.AsSpan(0, rest.Length);
+        for (var i = 0; i < rest.Length; i++)
         {
-            var displacement = displacedVertices[i] - originalVertices[i];
-            var velocity = vertexVelocities[i] = (vertexVelocities[i] - displacement * pull) * drag;
-            displacedVertices[i] += velocity * step;
+            var displacement = points[i] - rest[i];
+            var velocity = velocities[i] = (velocities[i] - displacement * pull) * drag;
+            points[i] += velocity * step;
             unrest = MathF.Max(unrest, displacement.LengthSquared() + velocity.LengthSquared());
         }
 
         isAtRest = unrest < RestLimit * RestLimit;
         deformingMesh.Reshape(displacedVertices, dentShade);
+    }
+
+    /// <summary>
+    /// Presses the vertices within reach downwards by the depth curve; where the curve gives nothing, the push is nil.
+    /// </summary>
+    private void PressDown(Span<Vector3> points, Span<Vector3> velocities, Vector3 from, float force, float impulse)
+    {
+        for (var i = 0; i < points.Length; i++)
+        {
+            var away = points[i] - from;
+            var squared = away.LengthSquared();
+            var share = depth.Evaluate(squared / influentDistance);
+            if (share == 0)
+            {
+                continue;
+            }
+
+            away.Y = -updownForce * squared * share * force;
+            velocities[i] += away.Normalized * (share * impulse);
+        }
     }
 }

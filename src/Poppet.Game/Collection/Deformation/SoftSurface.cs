@@ -21,6 +21,9 @@ internal sealed class SoftSurface
     /// </summary>
     private readonly Vector3[] corrections;
 
+    /// <summary>The colour of each vertex at the bottom of a dent.</summary>
+    private readonly Color[] sunkPaint;
+
     public SoftSurface(Mesh mesh)
     {
         this.mesh = mesh;
@@ -42,6 +45,9 @@ internal sealed class SoftSurface
         normals = new Vector3[points.Count];
         MeasureNormals(RestPoints);
         corrections = [.. rest.Select((vertex, i) => vertex.Normal - normals[pointOfVertex[i]])];
+
+        // A colour multiplied by itself is deeper without turning muddy.
+        sunkPaint = Array.ConvertAll(rest, vertex => vertex.Color * vertex.Color * Shade);
     }
 
     public Vector3[] RestPoints { get; }
@@ -52,29 +58,32 @@ internal sealed class SoftSurface
         var vertices = mesh.EditVertices();
         for (var i = 0; i < vertices.Length; i++)
         {
+            ref readonly var resting = ref rest[i];
             var point = pointOfVertex[i];
-            var sunk = Vector3.Dot(rest[i].Position - points[point], rest[i].Normal);
-
-            // A colour multiplied by itself is deeper without turning muddy.
-            var paint = rest[i].Color;
-            var colour = Color.Lerp(paint, paint * paint * Shade, Scalar.SmoothStep(sunk * dentShade));
-            vertices[i] = new Vertex(points[point], normals[point] + corrections[i], rest[i].Uv, colour);
+            var at = points[point];
+            var sunk = Vector3.Dot(resting.Position - at, resting.Normal);
+            ref var vertex = ref vertices[i];
+            vertex.Position = at;
+            vertex.Normal = normals[point] + corrections[i];
+            vertex.Color = Color.Lerp(resting.Color, sunkPaint[i], Scalar.SmoothStep(sunk * dentShade));
         }
     }
 
     private void MeasureNormals(Vector3[] points)
     {
-        Array.Clear(normals);
-        for (var i = 0; i < corners.Length; i += 3)
+        var sums = normals.AsSpan();
+        sums.Clear();
+        for (var i = 0; i + 2 < corners.Length; i += 3)
         {
             var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
-            var normal = Vector3.Cross(points[b] - points[a], points[c] - points[a]);
-            normals[a] += normal;
-            normals[b] += normal;
-            normals[c] += normal;
+            var corner = points[a];
+            var normal = Vector3.Cross(points[b] - corner, points[c] - corner);
+            sums[a] += normal;
+            sums[b] += normal;
+            sums[c] += normal;
         }
 
-        foreach (ref var normal in normals.AsSpan())
+        foreach (ref var normal in sums)
         {
             normal /= normal.Length() + float.Epsilon;
         }
