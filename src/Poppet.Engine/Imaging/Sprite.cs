@@ -5,13 +5,21 @@ namespace Poppet.Engine.Imaging;
 /// <summary>A picture that is painted only when it is first shown, as finely as the window needs.</summary>
 public sealed class Sprite
 {
-    private readonly Action<SKCanvas>? paint;
+    private readonly Action<SKCanvas, object>? paint;
+    private readonly object? subject;
     private Texture? texture;
 
     /// <summary>A painted sprite. The painter's origin is the top left corner, with y downwards.</summary>
     public Sprite(float width, float height, Action<SKCanvas> paint)
+        : this(width, height, paint, static (canvas, paint) => ((Action<SKCanvas>)paint)(canvas))
+    {
+    }
+
+    /// <summary>A sprite whose painter is handed what to paint, so that a new text needs no painter of its own.</summary>
+    internal Sprite(float width, float height, object subject, Action<SKCanvas, object> paint)
     {
         Size = new Vector2(width, height);
+        this.subject = subject;
         this.paint = paint;
     }
 
@@ -48,10 +56,19 @@ public sealed class Sprite
         var (width, height) = PixelSize(scale);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
+        PaintOn(canvas, width, height);
+        return bitmap;
+    }
+
+    /// <summary>Paints the sprite at so many pixels into the top left corner of a canvas, and touches nothing else.</summary>
+    internal void PaintOn(SKCanvas canvas, int width, int height)
+    {
+        var outside = canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear();
         canvas.Scale(width / Size.X, height / Size.Y);
-        paint!(canvas);
-        return bitmap;
+        paint!(canvas, subject!);
+        canvas.RestoreToCount(outside);
     }
 
     private static void PaintFile(SKCanvas canvas, string path, int size)

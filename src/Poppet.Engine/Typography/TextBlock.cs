@@ -11,9 +11,14 @@ internal readonly record struct TextBlock(
     private const float RoundingSlack = 0.01f;
     private const string NeverStartsLine = "，。！？、：；）》」”…,.!?:;)%";
 
+    // A counter sets a new text in every frame, and only needs the lines while it measures or paints it.
+    [ThreadStatic]
+    private static List<Range>? passingLines;
+
+    /// <summary>Sets the text in its box. The lines hold until the next arrangement on this thread.</summary>
     public TextLayout Arrange()
     {
-        var lines = new List<Range>();
+        var lines = passingLines ??= [];
         var outlines = 2 * Style.OutlineWidth;
         var room = Box + new Vector2(RoundingSlack);
         for (var size = FontSize; ; size *= ShrinkStep)

@@ -36,16 +36,19 @@ internal static class TextPainter
 
     private static Sprite Create(TextBlock block)
     {
+        var size = block.Arrange().Extent + new Vector2(2 * Overhang * block.FontSize);
+        return new Sprite(size.X, size.Y, block, Paint);
+    }
+
+    private static void Paint(SKCanvas canvas, object text)
+    {
+        var block = (TextBlock)text;
         var layout = block.Arrange();
         var margin = Overhang * block.FontSize;
-        var size = layout.Extent + new Vector2(2 * margin);
-        return new Sprite(size.X, size.Y, canvas =>
-        {
-            canvas.Translate(margin, margin);
-            canvas.Scale(layout.FontSize / Font.Em);
-            PaintOutline(canvas, block, layout);
-            PaintLines(canvas, block, layout, FillPaintOf(block.Style));
-        });
+        canvas.Translate(margin, margin);
+        canvas.Scale(layout.FontSize / Font.Em);
+        PaintOutline(canvas, block, layout);
+        PaintLines(canvas, block, layout, FillPaintOf(block.Style));
     }
 
     private static void PaintOutline(SKCanvas canvas, TextBlock block, TextLayout layout)
