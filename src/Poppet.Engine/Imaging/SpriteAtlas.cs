@@ -25,6 +25,9 @@ internal sealed class SpriteAtlas
     // With about two texels to a pixel, plain bilinear sampling is sharp wherever the sprite falls on the pixel grid.
     private const float Oversampling = 2.4f;
 
+    private const int EaselWidth = 1024;
+    private const int EaselHeight = 256;
+
     private static readonly Gap WholePage = new(0, 0, PageWidth, PageHeight);
 
     private readonly Dictionary<(Sprite, float Scale), SpriteRegion> regions = new(capacity: 1024);
@@ -32,6 +35,8 @@ internal sealed class SpriteAtlas
 
     // The page being filled comes first, then an empty one, then the full ones from the oldest on.
     private readonly List<Texture> pages = [.. Enumerable.Range(0, FewestPages).Select(_ => NewPage())];
+    private SKBitmap? easel;
+    private SKCanvas? easelCanvas;
     private int lastTurnFrame = -FewestFramesPerPage;
     private int hastyTurns;
 
@@ -46,8 +51,7 @@ internal sealed class SpriteAtlas
         var key = (sprite, Scale: ScaleFor(sprite, pixelsPerUnit));
         if (!regions.TryGetValue(key, out var region))
         {
-            using var bitmap = sprite.Rasterise(key.Scale);
-            region = Pack(bitmap);
+            region = Paint(sprite, key.Scale);
             regions[key] = region;
         }
 
@@ -65,17 +69,32 @@ internal sealed class SpriteAtlas
         return MathF.Min(finest, MathF.ScaleB(1, MathF.ILogB(wanted)));
     }
 
-    private SpriteRegion Pack(SKBitmap bitmap)
+    // A counter brings a new text in every frame, so the small sprites share one easel and make no bitmap each.
+    private SpriteRegion Paint(Sprite sprite, float scale)
     {
-        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (width, height) = sprite.PixelSize(scale);
+        if (width > EaselWidth || height > EaselHeight)
+        {
+            using var bitmap = sprite.Rasterise(scale);
+            return Pack(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height, width);
+        }
+
+        easel ??= new SKBitmap(EaselWidth, EaselHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        easelCanvas ??= new SKCanvas(easel);
+        sprite.PaintOn(easelCanvas, width, height);
+        return Pack(MemoryMarshal.Cast<byte, uint>(easel.GetPixelSpan()), width, height, EaselWidth);
+    }
+
+    /// <summary>Copies the top left of so many pixels a row into the page being filled.</summary>
+    private SpriteRegion Pack(ReadOnlySpan<uint> source, int width, int height, int stride)
+    {
         var (left, top) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
-        var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var rows = MemoryMarshal.Cast<byte, uint>(pages[0].EditRows(top, height + 2 * Gutter));
 
         // The gutter repeats the sprite's edge, so that sampling never picks up a neighbour.
         for (var y = 0; y < height + 2 * Gutter; y++)
         {
-            var from = source.Slice(Math.Clamp(y - Gutter, 0, height - 1) * width, width);
+            var from = source.Slice(Math.Clamp(y - Gutter, 0, height - 1) * stride, width);
             var to = rows.Slice(y * PageWidth + left, width + 2 * Gutter);
             to[..Gutter].Fill(from[0]);
             from.CopyTo(to[Gutter..]);

@@ -113,6 +113,19 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
     }
 
     [Fact]
+    public void A_sprite_takes_nothing_from_the_one_painted_before_it()
+    {
+        var atlas = new SpriteAtlas();
+        using var blue = new SKPaint { Color = SKColors.Blue };
+        atlas.Find(new Sprite(100, 40, LeaveTurnedRed), 1);
+        var blank = atlas.Find(new Sprite(20, 10, _ => { }), 1);
+        var filled = atlas.Find(new Sprite(20, 10, skia => skia.DrawRect(0, 0, 20, 10, blue)), 1);
+
+        Assert.All(PixelsOf(blank), pixel => Assert.Equal(Color.Clear, pixel));
+        Assert.All(PixelsOf(filled), pixel => Assert.Equal(Color.Hex(0x0000FF), pixel));
+    }
+
+    [Fact]
     public void A_trail_of_stale_sprites_takes_no_more_pages_and_spares_what_is_still_shown()
     {
         var atlas = new SpriteAtlas();
@@ -157,6 +170,26 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
 
         Assert.Equal((20, 40), page.RowsChangedSince(copied));
         Assert.Equal((0, 100), page.RowsChangedSince(-1));
+    }
+
+    private static void LeaveTurnedRed(SKCanvas skia)
+    {
+        skia.Clear(SKColors.Red);
+        skia.Save();
+        skia.Translate(30, 30);
+    }
+
+    private static IEnumerable<Color> PixelsOf(SpriteRegion region)
+    {
+        var page = region.Texture!;
+        var (min, max) = (region.Uv.Min * page.Size, region.Uv.Max * page.Size);
+        for (var y = (int)min.Y; y < (int)max.Y; y++)
+        {
+            for (var x = (int)min.X; x < (int)max.X; x++)
+            {
+                yield return page.GetPixel(x, y);
+            }
+        }
     }
 
     private void Paint(SKCanvas skia) => paintings++;
