@@ -35,6 +35,7 @@ public sealed class CurrencyHudWidget : UIComponent
     public void SetCurrencyAmount(int currencyAmount)
     {
         pool.ForEach(static particle => particle.SetActive(false));
+        ReleaseBorrowedCoins();
         shownAmount = arrivedAmount = currencyAmount;
         currencyAmountText.Text = currencyAmount.ToString();
     }
@@ -79,6 +80,8 @@ public sealed class CurrencyHudWidget : UIComponent
             pool[i].Update();
         }
 
+        ReleaseBorrowedCoins();
+
         currencyIconImage.Scaled(float.Lerp(1, iconPopScale, iconPop));
         iconPop = MathF.Max(0, iconPop - iconPopSpeed * Clock.DeltaTime);
         if (shownAmount < arrivedAmount)
@@ -99,6 +102,19 @@ public sealed class CurrencyHudWidget : UIComponent
         particle.OnMovementFinished += Particle_OnMovementFinished;
         pool.Add(particle);
         return particle;
+    }
+
+    /// <summary>
+    /// A burst of more coins than the pool holds adds to it; those extra coins go once they have landed, so the biggest
+    /// burst ever paid does not stay in the scene.
+    /// </summary>
+    private void ReleaseBorrowedCoins()
+    {
+        for (var last = pool.Count - 1; last >= groupParticleCount && !pool[last].IsActive; last--)
+        {
+            pool[last].Image.Object.Destroy();
+            pool.RemoveAt(last);
+        }
     }
 
     private void Particle_OnMovementFinished(int carriedCurrency)

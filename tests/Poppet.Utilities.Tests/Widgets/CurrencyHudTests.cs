@@ -34,6 +34,20 @@ public sealed class CurrencyHudTests : CanvasTest
     }
 
     [Fact]
+    public void Coins_beyond_the_pool_go_once_they_land()
+    {
+        hud.AddCurrencyWithAnimation(30, new Vector2(100, 100), 1, 20);
+        hud.AddCurrencyWithAnimation(70, new Vector2(540, 100), 1, 45);
+        Assert.Equal(65, hud.particleContainer.Children.Count);
+
+        Game.Until("every coin", () => arrivals == 65);
+        Game.Step();
+
+        Assert.Equal(hud.groupParticleCount, hud.particleContainer.Children.Count);
+        Game.Until("the label", () => hud.CurrencyAmount == 600);
+    }
+
+    [Fact]
     public void A_reused_coin_from_the_other_side_flies_its_whole_way()
     {
         hud.AddCurrencyWithAnimation(20, new Vector2(540, 100), 1, 0);
