@@ -28,6 +28,7 @@ public sealed class FidgetPopItUI : ProgressPanel<FidgetPopItMiniGame>
         base.OnFinishGame(miniGame);
         miniGame.OnShowTapTutorial -= ShowHand;
         miniGame.OnHideTapTutorial -= HideHand;
+        this.miniGame = null;
     }
 
     private void ShowHand(Vector2 viewportPoint) => this.ShowHint(tutorialTapWidget, viewportPoint);

@@ -14,4 +14,6 @@ public sealed class FidgetOldPopItUI : BaseMiniGameUI<FidgetPopitBubblerMiniGame
     protected override void Awake() => skipButton.Clicked += SkipButtonClicked;
 
     protected override void OnStartMiniGame(FidgetPopitBubblerMiniGame miniGame) => this.miniGame = miniGame;
+
+    protected override void OnFinishGame(FidgetPopitBubblerMiniGame miniGame) => this.miniGame = null;
 }
