@@ -21,6 +21,7 @@ public sealed class FortuneWheelUI : BaseMiniGameUI<FortuneWheelMiniGame>
     {
         fortuneWheelRewardScreen.OnClaimClicked -= ReturnToWheel;
         miniGame.OnFidgetAward -= ShowToy;
+        fortuneWheelMiniGame = null!;
     }
 
     private void ShowToy()
