@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Poppet.Desktop;
 using Poppet.Desktop.Graphics;
 using SkiaSharp;
@@ -11,8 +12,13 @@ internal sealed class Easel : IDisposable
 
     private readonly SdlWindow window = SdlWindow.OpenUnseen();
     private readonly GlRenderer renderer = new(SdlWindow.FindGlFunction);
+    private readonly Keeper keeper;
 
-    public Easel(int height) => renderer.OutputSize = (Scalar.RoundToInt(height * Screen.Aspect), height);
+    public Easel(int height)
+    {
+        renderer.OutputSize = (Scalar.RoundToInt(height * Screen.Aspect), height);
+        keeper = new Keeper(renderer);
+    }
 
     /// <inheritdoc cref="GlRenderer.ResidentCount"/>
     public int GpuCopies => renderer.ResidentCount;
@@ -20,7 +26,17 @@ internal sealed class Easel : IDisposable
     /// <summary>Returns when the last pixel is drawn.</summary>
     public void Draw()
     {
-        Graphics.Render(renderer);
+        Graphics.Render(keeper);
+        renderer.Finish();
+    }
+
+    /// <summary>
+    /// Draws the latest frame's passes once more, with nothing updated or recorded: what the frame costs the driver and
+    /// the GL calls alone.
+    /// </summary>
+    public void DrawAgain()
+    {
+        renderer.Render(CollectionsMarshal.AsSpan(keeper.LastFrame));
         renderer.Finish();
     }
 
@@ -37,5 +53,24 @@ internal sealed class Easel : IDisposable
     {
         renderer.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>Hands the frames on, and keeps the latest one's passes.</summary>
+    private sealed class Keeper(GlRenderer renderer) : IRenderer
+    {
+        public List<RenderPass> LastFrame { get; } = [];
+
+        public float PixelScale => renderer.PixelScale;
+
+        public void Render(ReadOnlySpan<RenderPass> passes)
+        {
+            LastFrame.Clear();
+            foreach (var pass in passes)
+            {
+                LastFrame.Add(pass);
+            }
+
+            renderer.Render(passes);
+        }
     }
 }

@@ -40,6 +40,30 @@ internal sealed class Meter(Easel easel)
     /// <summary>Measures every frame that passes while a script plays.</summary>
     public void Measure(string name, TestWorld world, Action play) => Report(name, Sample(world, play));
 
+    /// <summary>
+    /// Times the engine's frames against the same frames' GL calls alone, as a program with no engine would make them,
+    /// turn and turn about so that both meet the same load.
+    /// </summary>
+    public void MeasureAgainstBare(string name, TestWorld world, int frames = 300)
+    {
+        List<double> engineMs = [], bareMs = [];
+        world.AroundFrame = frame =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            easel.Draw();
+            engineMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            start = Stopwatch.GetTimestamp();
+            easel.DrawAgain();
+            bareMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        };
+        world.Step(frames);
+        world.AroundFrame = null;
+        var (engine, bare) = (Quantile(engineMs, 0.5), Quantile(bareMs, 0.5));
+        Note(name, $"frame {bare,5:0.0} ms  p99 {Quantile(bareMs, 0.99),5:0.0} ms  "
+            + $"against the engine's {engine:0.0} ms, which adds {engine / bare - 1:P0}");
+    }
+
     /// <summary>Prints a figure that is not about frames.</summary>
     public static void Note(string name, string finding) => Console.WriteLine($"{name,-22} {finding}");
 

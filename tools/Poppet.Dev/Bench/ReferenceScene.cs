@@ -14,6 +14,7 @@ internal static class ReferenceScene
         var triangles = scene.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh.Indices.Length / 3);
         meter.Measure(Meter.Reference, world);
         Meter.Note("", $"{triangles} triangles, {scene.GetAllInChildren<Graphic>().Count} UI pieces");
+        meter.MeasureAgainstBare($"{Meter.Reference}-bare", world);
     }
 
     [Gallery(Meter.Reference)]
