@@ -1,9 +1,12 @@
 using System.CommandLine;
+using System.Runtime;
 using Poppet;
 using Poppet.Desktop;
+using Zorvane.LocalServices;
 
 const int CannotRun = 1;
 const int BadUsage = 2;
+const string StartupProfile = "startup.jit";
 
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
@@ -31,12 +34,21 @@ static int Play(string folder, bool isDebug)
         return CannotRun;
     }
 
+    // Each launch compiles much the same code before its first frame. The runtime notes which, and the next launch
+    // compiles those on other cores before they are called; the journal's serialiser is made there too.
+    ProfileOptimization.SetProfileRoot(folder);
+    ProfileOptimization.StartProfile(StartupProfile);
+    Task.Run(ServiceJournal.WarmUp);
+
     try
     {
         using var host = new DesktopHost(folder) { IsDebug = isDebug };
         using var loop = new GameLoop(host);
         MainScene.Open();
         loop.Frame();
+
+        // Written now, so that a launch that is cut short still teaches the next one.
+        ProfileOptimization.StartProfile(null);
         Log.Info(MainScene.OpenedLine);
         loop.Run();
         return 0;

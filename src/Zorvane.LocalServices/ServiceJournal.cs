@@ -22,6 +22,9 @@ public static class ServiceJournal
         file = null;
     });
 
+    /// <summary>Makes the serialiser ready, which takes a while, so that the first record need not wait for it.</summary>
+    public static void WarmUp() => JsonSerializer.SerializeToUtf8Bytes(new { service = "", call = "", args = new { } }, Format);
+
     public static void Record(string service, string call, object args) => DataFolder.TryWrite(() =>
     {
         file ??= DataFolder.StartLog(FileName);

@@ -50,6 +50,12 @@ public static class Brush
 
     private static SKPaint Fade(SKRect rect, Color top, Color bottom)
     {
+        // A fade of one colour paints the same pixels as the colour, at many times the cost.
+        if (top == bottom)
+        {
+            return new SKPaint { IsAntialias = true, Color = top.ToSkia() };
+        }
+
         SKColor[] colours = [top.ToSkia(), bottom.ToSkia()];
         var (head, foot) = (new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom));
         using var shader = SKShader.CreateLinearGradient(head, foot, colours, SKShaderTileMode.Clamp);

@@ -11,6 +11,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private readonly GL gl;
     private readonly GpuCache<Texture, GlTexture> textures;
     private readonly PassPainter painter;
+    private readonly List<Texture> unpainted = [];
     private GlTexture? samples;
     private GlTexture? frame;
     private bool isResolved;
@@ -140,6 +141,18 @@ public sealed class GlRenderer : IRenderer, IDisposable
         foreach (ref readonly var call in pass.Draws.Calls)
         {
             Prepare(call.Batch.Texture);
+            if (call.Batch.Texture is { IsPaintedWhenRead: true } painted && !unpainted.Contains(painted)
+                && textures[painted].IsStale)
+            {
+                unpainted.Add(painted);
+            }
+        }
+
+        // The large pictures that a level shows at once are painted side by side, not in turn as they are drawn.
+        if (unpainted.Count > 0)
+        {
+            Texture.PaintAhead(unpainted);
+            unpainted.Clear();
         }
 
         var target = pass.Target is null ? Drawn : textures[pass.Target].Target;

@@ -35,10 +35,16 @@ internal sealed unsafe class GlTexture : IDisposable
 
     public GlTarget Target => target ?? throw new InvalidOperationException("Only a render texture can be drawn into.");
 
+    /// <summary>Whether the next binding reads the texture's pixels.</summary>
+    public bool IsStale => target is null && uploaded != Current;
+
+    private (int Version, TextureFilter Filter, bool Repeats) Current =>
+        (texture.Version + (target?.Version ?? 0), texture.Filter, texture.Repeats);
+
     public void Bind()
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        var current = (texture.Version + (target?.Version ?? 0), texture.Filter, texture.Repeats);
+        var current = Current;
         if (uploaded != current)
         {
             if (target is null)

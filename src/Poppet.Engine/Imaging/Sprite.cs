@@ -10,6 +10,7 @@ public sealed class Sprite
     private Texture? texture;
 
     /// <summary>A painted sprite. The painter's origin is the top left corner, with y downwards.</summary>
+    /// <remarks>The painter may run on another thread, beside other sprites' painters.</remarks>
     public Sprite(float width, float height, Action<SKCanvas> paint)
         : this(width, height, paint, static (canvas, paint) => ((Action<SKCanvas>)paint)(canvas))
     {
@@ -43,6 +44,9 @@ public sealed class Sprite
     public Texture Texture => texture ??= new PaintedTexture(this);
 
     internal bool IsPainted => paint is not null;
+
+    /// <summary>Whether the sprite can be painted beside others; a text's painter shares its paints with every text.</summary>
+    internal bool CanPaintAside => subject is Action<SKCanvas>;
 
     /// <summary>A square image file. One that cannot be read is logged and shows nothing.</summary>
     public static Sprite FromFile(string path, int size) =>

@@ -52,6 +52,22 @@ public class Texture
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
     public virtual ReadOnlySpan<byte> Pixels => pixels;
 
+    /// <summary>Whether the pixels are painted when they are read, which takes a while for a large texture.</summary>
+    public virtual bool IsPaintedWhenRead => false;
+
+    /// <summary>
+    /// Paints those of these textures whose pixels are painted when read, side by side, so that reading them next
+    /// costs little. Their painters must not share anything that changes.
+    /// </summary>
+    public static void PaintAhead(IReadOnlyList<Texture> textures)
+    {
+        var painted = textures.OfType<PaintedTexture>().Distinct().ToList();
+        if (painted.Count > 1)
+        {
+            PaintedTexture.PaintAhead(painted);
+        }
+    }
+
     /// <summary>A texture to be filled by <see cref="EditRows"/>. A copy leaves out the rows not yet written.</summary>
     internal static Texture Unwritten(int width, int height) =>
         new(width, height, new byte[width * height * BytesPerPixel]) { wholeVersion = -1 };

@@ -140,6 +140,27 @@ public class GlRendererTests
     }
 
     [Fact]
+    public void Pictures_first_shown_together_are_each_painted_once_and_show_their_own()
+    {
+        using var world = new DrawnWorld();
+        var paintings = 0;
+        foreach (var (colour, x) in new[] { (Red, -3f), (Green, 0f), (Blue, 3f) })
+        {
+            var picture = new Sprite(8, 8, canvas =>
+            {
+                Interlocked.Increment(ref paintings);
+                canvas.Clear(colour.ToSkia());
+            });
+            World.Add(Square(Material.Flat(picture.Texture)).At(x, 0, 0));
+        }
+
+        world.Shows(Red, -3, 0);
+        world.Shows(Green, 0, 0);
+        world.Shows(Blue, 3, 0);
+        Assert.Equal(3, paintings);
+    }
+
+    [Fact]
     public void What_goes_unused_leaves_the_gpu_and_a_snapshot_is_taken_again_when_it_returns()
     {
         using var world = new DrawnWorld();
