@@ -9,9 +9,9 @@ public sealed class OutlivingPanelsTests
     [Fact]
     public void A_won_level_is_let_go_once_another_is_playing()
     {
-        using var game = TestGame.Start(levelOrder: "2,404,506,17");
+        using var game = TestGame.Start(levelOrder: "2,404,506,101,507,17");
         List<WeakReference> won = [];
-        for (var level = 0; level < 3; level++)
+        for (var level = 0; level < 5; level++)
         {
             won.Add(WeakLevelOf(game));
             game.WinLevel();

@@ -64,10 +64,12 @@ public sealed class FidgetBonusLevelFinishPanel : UIComponent
         }
     }
 
+    /// <summary>Hides the panel, and lets go of the play that it showed, which the panel outlives.</summary>
     public void HidePanel()
     {
         SetVisibilty(false);
         bonusLevelMiniGame?.SetInputDisabled(false);
+        bonusLevelMiniGame = null;
         confettiEffect.Stop();
     }
 

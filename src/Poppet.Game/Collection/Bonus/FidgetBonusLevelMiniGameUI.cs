@@ -37,23 +37,31 @@ public sealed class FidgetBonusLevelMiniGameUI : BaseMiniGameUI<FidgetBonusLevel
     public Image timerImage = null!;
     public FidgetBonusLevelFinishPanel customFinishPanel = null!;
 
-    private FidgetBonusLevelMiniGame bonusLevel = null!;
+    private FidgetBonusLevelMiniGame? bonusLevel;
     private float totalTime;
     private bool clockAnimStarted;
     private Vector3 initialBonusPos;
     private Vector3 initialClockPos;
     private Color initialTimerColor;
 
-    /// <summary>Clears the intro away, and then lets the play begin.</summary>
-    public void BonusAndTimeUp() => new Sequence(bonusLevel)
-        .Insert(BonusLeavesAt, bonusTransform.LocalMoveYTo(endYBonus, BonusLeavingSeconds).Eased(Ease.InBack))
-        .Insert(ClockLeavesAt, clockTransform.LocalMoveYTo(endYTime, ClockLeavingSeconds).Eased(Ease.InOutBack))
-        .Then(() =>
+    /// <summary>Clears the intro away, and then lets the play begin, unless the play was left during the intro.</summary>
+    public void BonusAndTimeUp()
+    {
+        if (bonusLevel is not { } level)
         {
-            bonus.Rewind();
-            StartGameTime();
-            bonusLevel.ActivateInput();
-        });
+            return;
+        }
+
+        _ = new Sequence(level)
+            .Insert(BonusLeavesAt, bonusTransform.LocalMoveYTo(endYBonus, BonusLeavingSeconds).Eased(Ease.InBack))
+            .Insert(ClockLeavesAt, clockTransform.LocalMoveYTo(endYTime, ClockLeavingSeconds).Eased(Ease.InOutBack))
+            .Then(() =>
+            {
+                bonus.Rewind();
+                StartGameTime();
+                level.ActivateInput();
+            });
+    }
 
     public void StartGameTime()
     {
@@ -65,8 +73,9 @@ public sealed class FidgetBonusLevelMiniGameUI : BaseMiniGameUI<FidgetBonusLevel
     /// <summary>Shows the time left on the bar, and rings the clock through the last of it.</summary>
     public void UpdateTimeText()
     {
-        var isOver = bonusLevel.CurrentTiming >= totalTime;
-        clockBar.FillAmount = isOver ? 0 : 1 - bonusLevel.CurrentTiming / totalTime;
+        var timing = bonusLevel!.CurrentTiming;
+        var isOver = timing >= totalTime;
+        clockBar.FillAmount = isOver ? 0 : 1 - timing / totalTime;
         if (isOver)
         {
             clockAnim.Rewind();
@@ -115,6 +124,7 @@ public sealed class FidgetBonusLevelMiniGameUI : BaseMiniGameUI<FidgetBonusLevel
         clockWidget.OnCountdownFinished -= HideClock;
         miniGame.OnCustomFinish -= ShowFinishPanel;
         miniGame.OnReplayStart -= Replay;
+        bonusLevel = null;
     }
 
     private void HideClock()
@@ -127,14 +137,15 @@ public sealed class FidgetBonusLevelMiniGameUI : BaseMiniGameUI<FidgetBonusLevel
     {
         var mode = Math.Clamp(RemoteConfigs.FidgetBonusLevelFinishPanelMode, 0, (int)PanelMode.Count - 1);
         RequestChangeInfoText("");
-        customFinishPanel.ShowPanel(bonusLevel, (PanelMode)mode);
+        customFinishPanel.ShowPanel(bonusLevel!, (PanelMode)mode);
     }
 
     private void Replay()
     {
-        OnFinishGame(bonusLevel);
-        OnPrepareMiniGame(bonusLevel);
-        OnStartMiniGame(bonusLevel);
+        var level = bonusLevel!;
+        OnFinishGame(level);
+        OnPrepareMiniGame(level);
+        OnStartMiniGame(level);
         RequestChangeInfoText(LocalizationManager.GetText(localizedKey));
     }
 }

@@ -3,8 +3,8 @@ using Poppet.Game.Collection.Data;
 namespace Poppet.Game.Collection.Catalogue;
 
 /// <summary>
-/// Builds and drops one toy a frame behind the loading screen. A toy's meshes are kept once modelled, so that no
-/// throw, prize or icon has to wait for them in play.
+/// Builds and drops one toy a frame behind the loading screen. A toy's meshes are kept for good, so that no throw,
+/// prize or icon has to wait for them in play.
 /// </summary>
 public sealed class ToyWarmUp(FidgetCollectionData collection) : Component
 {
@@ -17,7 +17,7 @@ public sealed class ToyWarmUp(FidgetCollectionData collection) : Component
         yield return Wait.Seconds(SecondsForTheTitle);
         foreach (var toy in collection.FidgetCategoryDatas.SelectMany(category => category.FidgetDatas))
         {
-            toy.CreateFidget();
+            MeshCache.Keep(() => toy.CreateFidget());
             yield return Wait.NextFrame;
         }
     }

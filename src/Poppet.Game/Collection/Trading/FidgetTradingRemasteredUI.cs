@@ -32,7 +32,7 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
     public TutorialTapWidget tutorialTapWidget = null!;
     public ScamOffer scamOffer = null!;
 
-    private FidgetTradingRemasteredMiniGame miniGame = null!;
+    private FidgetTradingRemasteredMiniGame? miniGame;
     private FidgetTradingInventory? activeFidgetTradingInventory;
     private float infoTextCenterY;
     private Tween? intro;
@@ -61,7 +61,7 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
         dealQualityBar.Object.SetActive(RemoteConfigs.FidgetTradingQualityBarEnabled);
         SetHintShown(false);
         PlayIntro();
-        ShowInventory();
+        ShowInventory(game);
         scamOffer.Withdraw();
     }
 
@@ -90,6 +90,9 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
         }
 
         scamOffer.Withdraw();
+        activeFidgetTradingInventory?.OnFinishMiniGame();
+        collectionInventory.OnFinishMiniGame();
+        miniGame = null;
     }
 
     private static void Ads_OnBannerLoaded(string platformID, string adUnitID) => MarketingSDK.Ads?.HideBanner();
@@ -110,21 +113,21 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
             .Then(() => infoTextTransform.SetActive(false));
     }
 
-    private void ShowInventory()
+    private void ShowInventory(FidgetTradingRemasteredMiniGame game)
     {
         HideInventories();
         if (GameData.FidgetTradingCollectionInventory)
         {
             activeFidgetTradingInventory = null;
             collectionInventory.Object.SetActive(true);
-            collectionInventory.Initialize(miniGame);
+            collectionInventory.Initialize(game);
             collectionInventory.ShowPanel();
             return;
         }
 
         activeFidgetTradingInventory = GameData.FidgetTradingDoubleRowInventory ? doubleRowInventory : singleRowInventory;
         activeFidgetTradingInventory.Object.SetActive(true);
-        activeFidgetTradingInventory.OnPrepareMiniGame(miniGame);
+        activeFidgetTradingInventory.OnPrepareMiniGame(game);
 
         // The second row lies where the banner would.
         if (activeFidgetTradingInventory == doubleRowInventory && MarketingSDK.Ads is { } ads)
@@ -148,7 +151,7 @@ public sealed class FidgetTradingRemasteredUI : BaseMiniGameUI<FidgetTradingRema
         var viewport = isOnInventory
             ? UICamera.WorldToViewport(
                 activeFidgetTradingInventory?.GetFirstItemPos() ?? collectionInventory.GetFirstItemPos())
-            : miniGame.miniGameCamera.WorldToViewport(position);
+            : miniGame!.miniGameCamera.WorldToViewport(position);
         tutorialTapWidget.Element.AnchoredPosition = viewport.XY * Element.Size - new Vector2(0, HintDrop);
         tutorialTapWidget.Tilted(isOnInventory ? SidewaysTilt : 0);
         tutorialInfoText.Text = text;

@@ -17,8 +17,8 @@ public sealed class ScamOffer : UIComponent
     public SceneObject scamTextNormal = null!;
     public SceneObject scamTextGrayscale = null!;
 
-    private FidgetTradingRemasteredMiniGame miniGame = null!;
-    private FidgetData scamObject = null!;
+    private FidgetTradingRemasteredMiniGame? miniGame;
+    private FidgetData? scamObject;
 
     /// <summary>Picks the fake, and slides the button in with a picture of what that pretends to be.</summary>
     public void Present(FidgetTradingRemasteredMiniGame game)
@@ -31,10 +31,12 @@ public sealed class ScamOffer : UIComponent
         scamDealButton.Element.AnchoredMoveXTo(ShownX, SlideSeconds).Delayed(SlideDelay);
     }
 
+    /// <summary>Hides the button, and lets go of the level, which would otherwise outlive its play here.</summary>
     public void Withdraw()
     {
         Tweens.Kill(scamDealButton.Element);
         scamDealButton.Object.SetActive(false);
+        (miniGame, scamObject) = (null, null);
     }
 
     public void SetAvailable(bool isAvailable)
@@ -48,7 +50,7 @@ public sealed class ScamOffer : UIComponent
 
     private void ScamDealButton_OnClicked()
     {
-        if (miniGame.mainPlayerController.CanAct)
+        if (miniGame is { mainPlayerController.CanAct: true })
         {
             MarketingSDK.Ads?.ShowRewarded(
                 Advert_OnClosed,
@@ -59,12 +61,13 @@ public sealed class ScamOffer : UIComponent
 
     private void Advert_OnClosed(bool rewardEarned)
     {
-        if (!rewardEarned)
+        // The trade may have ended while the advert played.
+        if (!rewardEarned || miniGame is null)
         {
             return;
         }
 
-        if (miniGame.ThrowScamObjectMainPlayer(scamObject))
+        if (miniGame.ThrowScamObjectMainPlayer(scamObject!))
         {
             Withdraw();
         }

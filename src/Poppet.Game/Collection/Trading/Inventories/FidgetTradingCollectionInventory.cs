@@ -20,7 +20,7 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
     public Func<FidgetCollectionCategoryToggle> categoryToggleTemplate = null!;
 
     private readonly List<FidgetCollectionCategoryToggle> categoryTabToggles = [];
-    private FidgetTradingRemasteredMiniGame miniGame = null!;
+    private FidgetTradingRemasteredMiniGame? miniGame;
     private bool initialized;
 
     public IReadOnlyList<FidgetCollectionCategoryToggle> Tabs => categoryTabToggles;
@@ -41,6 +41,9 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
         tierPanel.OnItemWidgetClick += TierPanel_OnItemWidgetClick;
         CreateCategoryTabs();
     }
+
+    /// <summary>Lets go of the level, which outlives its play only by a transition.</summary>
+    public void OnFinishMiniGame() => miniGame = null;
 
     public void ShowPanel()
     {
@@ -132,7 +135,7 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
             return;
         }
 
-        if (miniGame.IsAlive)
+        if (miniGame is { IsAlive: true })
         {
             miniGame.mainPlayerController.OnFidgetUnlocked(fidget);
         }
@@ -151,7 +154,8 @@ public sealed class FidgetTradingCollectionInventory : UIComponent
         {
             Collection.UnlockFidgetWithPrice(fidget);
         }
-        else if (miniGame.mainPlayerController.ThrowFromCollection(fidget, PlayerControllerBase.CollectionScale))
+        else if (miniGame?.mainPlayerController.ThrowFromCollection(fidget, PlayerControllerBase.CollectionScale)
+            == true)
         {
             fidget.StakedCount++;
             item.SetCount(--fidget.Count);

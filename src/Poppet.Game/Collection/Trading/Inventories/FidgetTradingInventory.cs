@@ -23,9 +23,16 @@ public sealed class FidgetTradingInventory : UIComponent
 
     public void OnPrepareMiniGame(FidgetTradingRemasteredMiniGame miniGame)
     {
-        player?.OnInventoryUpdate -= Player_OnInventoryUpdate;
+        OnFinishMiniGame();
         player = miniGame.mainPlayerController;
         player.OnInventoryUpdate += Player_OnInventoryUpdate;
+    }
+
+    /// <summary>Lets go of the level's player, which would keep the whole level.</summary>
+    public void OnFinishMiniGame()
+    {
+        player?.OnInventoryUpdate -= Player_OnInventoryUpdate;
+        player = null;
     }
 
     public Vector3 GetFirstItemPos() => throwItemButtons[0].Object.Position;
