@@ -5,16 +5,12 @@ namespace Poppet.Desktop.Graphics;
 /// <summary>Draws one pass at a time into the bound framebuffer.</summary>
 internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) : IDisposable
 {
-    /// <summary>A software driver fills in pixels only once it is flushed, and can do so while more is submitted.</summary>
-    private const int IndicesPerFlush = 3 * 4000;
-
     private static readonly Texture Blank = Texture.Paint(1, 1, (_, _) => Color.Clear);
 
     private readonly GpuCache<Mesh, GlMesh> meshes = new(_ => new GlMesh(gl));
     private readonly Dictionary<ShaderVariant, GlProgram> programs = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
     private int passNumber;
-    private int unflushedIndices;
     private View view;
     private Lighting lighting;
     private Rect viewport;
@@ -40,7 +36,10 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
             gl.Disable(EnableCap.Multisample);
             var quad = new Batch(Mesh.Quad, sky, sky.Texture, null, 0, Mesh.Quad.Indices.Length, null, false);
             Draw(new DrawCall(quad, 0, 1), isOutline: false);
-            Flush();
+
+            // A software driver fills in pixels only once flushed, so the sky goes ahead while the rest is submitted.
+            // Each flush makes the driver's threads meet, though, which costs more than the overlap of further ones.
+            gl.Flush();
         }
 
         Switch(EnableCap.Multisample, pass.NeedsMultisampling);
@@ -52,12 +51,6 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
             if (call.Batch.Material.OutlineWidth > 0)
             {
                 Draw(call, isOutline: true);
-            }
-
-            unflushedIndices += call.Batch.IndexCount * call.InstanceCount;
-            if (unflushedIndices >= IndicesPerFlush && pass.Target is null)
-            {
-                Flush();
             }
         }
     }
@@ -75,12 +68,6 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
     }
 
     private static Rect Rounded(Rect rect) => Rect.Between(Vector2.Round(rect.Min), Vector2.Round(rect.Max));
-
-    private void Flush()
-    {
-        gl.Flush();
-        unflushedIndices = 0;
-    }
 
     private void Clear(RenderPass pass, Vector2 size, bool usesDepth)
     {

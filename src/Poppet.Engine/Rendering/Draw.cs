@@ -17,4 +17,7 @@ public record struct Draw(Mesh Mesh, Material Material, Matrix4x4 Transform)
 
     /// <summary>The only screen pixels that may be touched.</summary>
     public Rect? Clip { get; set; }
+
+    /// <summary>Known by its drawable to need no multisampling, as <see cref="Material.HasSoftEdges"/> says.</summary>
+    internal bool HasSoftEdges { get; init; }
 }

@@ -50,7 +50,7 @@ public sealed class DrawList
         entries.Add(new Entry(order, isBlended, batch, depth, submitted.Count));
         submitted.Add(new Instance(draw.Transform, draw.Tint));
         WritesDepth |= draw.Material.DepthWrite;
-        HasHardEdges |= !draw.Material.HasSoftEdges;
+        HasHardEdges |= !(draw.HasSoftEdges || draw.Material.HasSoftEdges);
     }
 
     internal void Begin(in View view)

@@ -15,7 +15,7 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
     private readonly Mesh mesh = new(room: 1 << 12);
     private readonly UIMesh piece = new();
     private readonly List<(Vector2 Point, Vector2 Inward)> maskSides = [];
-    private readonly List<(Material Material, Texture? Texture, int First, int Count)> batches = [];
+    private readonly List<(Material Material, Texture? Texture, int First, int Count, bool IsSlanted)> batches = [];
     private float veil;
 
     protected override void Submit(DrawList list)
@@ -30,9 +30,9 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         veil = 0;
         Gather(canvas, Matrix4x4.Identity, 1);
         list.Veil = veil;
-        foreach (var (material, texture, first, count) in batches)
+        foreach (var (material, texture, first, count, isSlanted) in batches)
         {
-            var draw = new Draw(mesh, material, canvas.LocalToWorld);
+            var draw = new Draw(mesh, material, canvas.LocalToWorld) { HasSoftEdges = !isSlanted };
             list.Add(draw with { Texture = texture, FirstIndex = first, IndexCount = count });
         }
 
@@ -60,7 +60,8 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
             if (element.Components[i] is Graphic { IsRunning: true } graphic && graphic.Alpha * alpha >= FaintestAlpha)
             {
                 Shape(graphic, toCanvas);
-                Append(graphic.Material ?? (piece.HasSlantedEdge(toCanvas) ? jagged : soft), toCanvas, alpha);
+                var isSlanted = piece.HasSlantedEdge(toCanvas);
+                Append(graphic.Material ?? (isSlanted ? jagged : soft), toCanvas, alpha, isSlanted);
             }
         }
 
@@ -128,7 +129,8 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         }
     }
 
-    private void Append(Material material, in Matrix4x4 toCanvas, float alpha)
+    /// <param name="isSlanted">Whether the piece has an edge that needs multisampling, whatever its material.</param>
+    private void Append(Material material, in Matrix4x4 toCanvas, float alpha, bool isSlanted)
     {
         if (piece.Vertices.Count == 0)
         {
@@ -162,11 +164,11 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
 
         if (batches is [.., var last] && last.Material == material && last.Texture == texture)
         {
-            batches[^1] = last with { Count = last.Count + piece.Vertices.Count };
+            batches[^1] = last with { Count = last.Count + piece.Vertices.Count, IsSlanted = last.IsSlanted || isSlanted };
         }
         else
         {
-            batches.Add((material, texture, first, piece.Vertices.Count));
+            batches.Add((material, texture, first, piece.Vertices.Count, isSlanted));
         }
     }
 }

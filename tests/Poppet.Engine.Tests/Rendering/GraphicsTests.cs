@@ -59,14 +59,18 @@ public sealed class GraphicsTests : IRenderer, IDisposable
     }
 
     [Theory]
-    [InlineData(0.5f, 0, new[] { true, false })]
-    [InlineData(0.9f, 0, new[] { false, false })]
-    [InlineData(1, 0, new[] { false })]
-    [InlineData(1, 30, new[] { true, true })]
-    public void Only_hard_edges_in_plain_sight_are_multisampled(float veil, float tilt, bool[] multisampled)
+    [InlineData(0.5f, 0, false, new[] { true, false })]
+    [InlineData(0.9f, 0, false, new[] { false, false })]
+    [InlineData(1, 0, false, new[] { false })]
+    [InlineData(1, 30, false, new[] { true, true })]
+    [InlineData(1, 0, true, new[] { true, false })]
+    [InlineData(1, 30, true, new[] { true, true })]
+    public void Only_hard_edges_in_plain_sight_are_multisampled(
+        float veil, float tilt, bool hasOwnMaterial, bool[] multisampled)
     {
         Square(new Material());
-        World.Add(new Canvas { new Image { Alpha = veil }.Stretched().Tilted(tilt) });
+        var tinted = hasOwnMaterial ? new Material { Blend = Blend.Alpha } : null;
+        World.Add(new Canvas { new Image { Alpha = veil, Material = tinted }.Stretched().Tilted(tilt) });
         World.Add(new Canvas(order: 1));
 
         world.Step();
