@@ -11,7 +11,7 @@ internal static class LevelBenchmarks
         new Entry<Meter>($"level-{id}", meter => Measure(meter, id, game => LevelPlayer.For(id).Win(game))));
 
     // The build's cost is the longest frame from the end of loading until the level is on show. Steady play ends where
-    // the level reports its result: what follows is the game's finish, not the level.
+    // the level declares its win or loss: what follows, its cheer, its report and the game's finish, is its end.
     public static void Measure(Meter meter, int id, Action<TestGame> play)
     {
         using var game = TestGame.Launch(new GameSetup { LevelOrder = $"{id}" });
@@ -19,10 +19,7 @@ internal static class LevelBenchmarks
         meter.Sample(game, () => game.Step());
         var building = meter.Sample(game, game.UntilLevelIsReady);
         var level = game.Level;
-        var hasReported = false;
-        level.OnMiniGameFinished += _ => hasReported = true;
-        level.OnMiniGameFailed += _ => hasReported = true;
-        var playing = meter.Sample(game, () => play(game), () => hasReported);
+        var playing = meter.Sample(game, () => play(game), () => !level.IsPrepared);
         meter.ReportLevel(id, playing, building.FrameMsLongest);
     }
 }

@@ -10,8 +10,8 @@ internal sealed class BenchmarkAttribute(string name) : EntryAttribute(name);
 /// <summary>What a run of frames cost. A frame is its logic and its drawing, to the last pixel.</summary>
 /// <remarks>
 /// Both counts of bytes are means. The steady one leaves out the frames until a second after the first touch, in which
-/// a level starts and reports that it has, and those from the frame in which the play is over, in which a level reports
-/// its result and the game moves on to its finish. With no touch, or none that early, it starts with the first frame.
+/// a level starts and reports that it has, and those from the frame in which the play is over, in which a level
+/// declares its result and begins its end. With no touch, or none that early, it starts with the first frame.
 /// </remarks>
 internal sealed record Figures(
     double FrameMsMedian,
