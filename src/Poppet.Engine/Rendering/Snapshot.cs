@@ -5,6 +5,12 @@ public sealed class Snapshot : RenderTexture
 {
     private const float Margin = 1.06f;
 
+    // The renderer draws each snapshot as soon as it is composed, so one pass and one list serve them all, and keep
+    // the room that they have grown to. Only a model that wears a snapshot of its own needs a pass apart, since that
+    // snapshot is composed while its pass is being drawn.
+    private static readonly RenderPass Composing = new() { ClearColor = Color.Clear };
+    private static readonly List<MeshRenderer> Parts = [];
+
     private readonly Func<SceneObject> model;
     private readonly Quaternion rotation;
 
@@ -20,25 +26,45 @@ public sealed class Snapshot : RenderTexture
     public static Snapshot Of(Func<SceneObject> model, int size = 256, Vector3 viewAngles = default) =>
         new(model, size, Quaternion.Euler(viewAngles));
 
-    /// <summary>Builds the model and the pass that draws it into this texture.</summary>
+    static Snapshot() => ProcessState.OnReset(() => Composing.Draws.Begin(default));
+
+    /// <summary>Builds the model and the pass that draws it into this texture, to be drawn before the next.</summary>
     public RenderPass Compose()
     {
-        var parts = new List<MeshRenderer>();
-        Guard.Run(() => Gather(model(), parts));
-        var view = Frame(parts);
-        var pass = new RenderPass { Target = this, ClearColor = Color.Clear, Lighting = Lighting.Studio(view) };
+        Parts.Clear();
+        Guard.Run(static snapshot => Gather(snapshot.model()), this);
+        var view = Frame(Parts);
+        var pass = Parts.Exists(static part => part.Material.Texture is Snapshot)
+            ? new RenderPass { ClearColor = Color.Clear }
+            : Composing;
+        (pass.Target, pass.Lighting) = (this, Lighting.Studio(view));
         pass.Draws.Begin(view);
-        parts.ForEach(part => part.SubmitTo(pass.Draws));
+        foreach (var part in Parts)
+        {
+            part.SubmitTo(pass.Draws);
+        }
+
         pass.Draws.End();
+        Parts.Clear();
         return pass;
     }
 
-    private static void Gather(SceneObject model, List<MeshRenderer> parts)
+    private static void Gather(SceneObject model)
     {
-        parts.AddRange(model.Components.OfType<MeshRenderer>().Where(part => part.Enabled));
-        foreach (var child in model.Children.Where(child => child.ActiveSelf))
+        foreach (var component in model.Components)
         {
-            Gather(child, parts);
+            if (component is MeshRenderer { Enabled: true } part)
+            {
+                Parts.Add(part);
+            }
+        }
+
+        foreach (var child in model.Children)
+        {
+            if (child.ActiveSelf)
+            {
+                Gather(child);
+            }
         }
     }
 
