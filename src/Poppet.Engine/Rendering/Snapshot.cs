@@ -13,6 +13,8 @@ public sealed class Snapshot : RenderTexture
 
     private readonly Func<SceneObject> model;
     private readonly Quaternion rotation;
+    private List<MeshRenderer>? prepared;
+    private bool hasBeenComposed;
 
     private Snapshot(Func<SceneObject> model, int size, Quaternion rotation)
         : base(size, size)
@@ -28,34 +30,52 @@ public sealed class Snapshot : RenderTexture
 
     static Snapshot() => ProcessState.OnReset(() => Composing.Draws.Begin(default));
 
+    /// <summary>
+    /// Builds the model now, as behind a loading screen, and keeps it until the first showing, which then only draws.
+    /// </summary>
+    public void Prepare()
+    {
+        if (prepared is null && !hasBeenComposed)
+        {
+            prepared = [];
+            Guard.Run(static snapshot => Gather(snapshot.model(), snapshot.prepared!), this);
+        }
+    }
+
     /// <summary>Builds the model and the pass that draws it into this texture, to be drawn before the next.</summary>
     public RenderPass Compose()
     {
-        Parts.Clear();
-        Guard.Run(static snapshot => Gather(snapshot.model()), this);
-        var view = Frame(Parts);
-        var pass = Parts.Exists(static part => part.Material.Texture is Snapshot)
+        var parts = prepared ?? Parts;
+        if (prepared is null)
+        {
+            Parts.Clear();
+            Guard.Run(static snapshot => Gather(snapshot.model(), Parts), this);
+        }
+
+        var view = Frame(parts);
+        var pass = parts.Exists(static part => part.Material.Texture is Snapshot)
             ? new RenderPass { ClearColor = Color.Clear }
             : Composing;
         (pass.Target, pass.Lighting) = (this, Lighting.Studio(view));
         pass.Draws.Begin(view);
-        foreach (var part in Parts)
+        foreach (var part in parts)
         {
             part.SubmitTo(pass.Draws);
         }
 
         pass.Draws.End();
-        Parts.Clear();
+        parts.Clear();
+        (prepared, hasBeenComposed) = (null, true);
         return pass;
     }
 
-    private static void Gather(SceneObject model)
+    private static void Gather(SceneObject model, List<MeshRenderer> parts)
     {
         foreach (var component in model.Components)
         {
             if (component is MeshRenderer { Enabled: true } part)
             {
-                Parts.Add(part);
+                parts.Add(part);
             }
         }
 
@@ -63,7 +83,7 @@ public sealed class Snapshot : RenderTexture
         {
             if (child.ActiveSelf)
             {
-                Gather(child);
+                Gather(child, parts);
             }
         }
     }

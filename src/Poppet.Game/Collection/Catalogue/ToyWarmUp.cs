@@ -3,8 +3,9 @@ using Poppet.Game.Collection.Data;
 namespace Poppet.Game.Collection.Catalogue;
 
 /// <summary>
-/// Builds and drops one toy a frame behind the loading screen. A toy's meshes are kept once modelled, so that no
-/// throw, prize or icon has to wait for them in play.
+/// Builds and drops one toy a frame behind the loading screen, and builds the model of its icon, which waits for the
+/// icon's first showing. A toy's meshes are kept once modelled, so that no throw, prize or icon has to wait for them
+/// in play.
 /// </summary>
 public sealed class ToyWarmUp(FidgetCollectionData collection) : Component
 {
@@ -18,6 +19,7 @@ public sealed class ToyWarmUp(FidgetCollectionData collection) : Component
         foreach (var toy in collection.FidgetCategoryDatas.SelectMany(category => category.FidgetDatas))
         {
             toy.CreateFidget();
+            (toy.Icon.Texture as Snapshot)?.Prepare();
             yield return Wait.NextFrame;
         }
     }
