@@ -78,10 +78,14 @@ public sealed partial class ParticleEmitter : CameraFacingDrawable
 
     internal ReadOnlySpan<Particle> Living => CollectionsMarshal.AsSpan(particles);
 
+    // The room for a whole play is made as the emitter is put on its object, which is built with its level, so that a
+    // first play does not allocate; and again as it is enabled, in case it has been given more to throw since.
+    protected override void OnAttached() => MakeRoom();
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        particles.EnsureCapacity(Burst + (int)(Rate * MathF.Min(Duration, Lifetime.Max)));
+        MakeRoom();
         if (PlayOnEnable)
         {
             Begin();
@@ -108,6 +112,8 @@ public sealed partial class ParticleEmitter : CameraFacingDrawable
             EmitDue(Clock.DeltaTime);
         }
     }
+
+    private void MakeRoom() => particles.EnsureCapacity(Burst + (int)(Rate * MathF.Min(Duration, Lifetime.Max)));
 
     private void Begin()
     {

@@ -56,6 +56,12 @@ public static class PhysicsWorld
         collider.Slot = list.Count;
         collider.HasChanged = true;
         list.Add(collider);
+
+        // A trigger has room for its first visitors before any can come.
+        if (collider is ConvexCollider { IsTrigger: true } trigger)
+        {
+            trigger.Visitors.EnsureCapacity(1);
+        }
     }
 
     internal static void Remove(Collider collider)
@@ -72,6 +78,9 @@ public static class PhysicsWorld
     {
         body.Slot = Bodies.Count;
         Bodies.Add(body);
+
+        // Any of them may move, and bodies come with their level, before it is played.
+        Moving.EnsureCapacity(Bodies.Count);
     }
 
     internal static void Remove(RigidBody body)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
@@ -19,7 +20,7 @@ internal sealed class SimulatedBody
 
     private static readonly JBoundingBox UnitBox = new(new JVector(-0.5f), new JVector(0.5f));
 
-    private readonly SceneObject anchor;
+    private SceneObject anchor;
     private Pose pose;
     private Vector3 centerOfMass;
     private Vector3 size;
@@ -27,20 +28,25 @@ internal sealed class SimulatedBody
     private bool isReshaped = true;
     private bool isPushed;
 
-    public SimulatedBody(SolverBody solver, SceneObject anchor, RigidBody? owner)
+    public SimulatedBody(SolverBody solver, SceneObject anchor, RigidBody? owner) => Hold(solver, anchor, owner);
+
+    public SolverBody Solver { get; private set; }
+
+    public RigidBody? Owner { get; private set; }
+
+    /// <summary>Starts afresh, as a new holder would, with a new body of the solver.</summary>
+    [MemberNotNull(nameof(anchor), nameof(Solver))]
+    public void Hold(SolverBody solver, SceneObject anchor, RigidBody? owner)
     {
         this.anchor = anchor;
         Solver = solver;
         Owner = owner;
+        (pose, centerOfMass, size, mass, isReshaped, isPushed) = (default, default, default, 0, true, false);
         solver.Tag = this;
         solver.MotionType = MotionType.Kinematic;
         solver.Friction = 0;
         solver.DeactivationThreshold = (RestingSpeed, RestingSpeed);
     }
-
-    public SolverBody Solver { get; }
-
-    public RigidBody? Owner { get; }
 
     public void Attach(SimulatedShape shape)
     {

@@ -12,6 +12,9 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     private readonly SolverWorld solver = new() { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps };
     private readonly List<SimulatedBody> bodies = [];
+
+    // The holders of bodies that have gone, kept for those that come, as the pieces of a wall fall one by one.
+    private readonly Stack<SimulatedBody> spare = [];
     private readonly ContactWatch contacts = new();
 
     public Simulation() => solver.BroadPhaseFilter = this;
@@ -90,7 +93,16 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     private SimulatedBody Create(SceneObject anchor, RigidBody? owner)
     {
-        var body = new SimulatedBody(solver.CreateRigidBody(), anchor, owner);
+        var solverBody = solver.CreateRigidBody();
+        if (spare.TryPop(out var body))
+        {
+            body.Hold(solverBody, anchor, owner);
+        }
+        else
+        {
+            body = new SimulatedBody(solverBody, anchor, owner);
+        }
+
         bodies.Add(body);
         return body;
     }
@@ -99,5 +111,6 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         bodies.Remove(body);
         solver.Remove(body.Solver);
+        spare.Push(body);
     }
 }

@@ -9,13 +9,20 @@ namespace Poppet.Engine.Rendering;
 /// </remarks>
 public sealed class DrawList
 {
-    private readonly Dictionary<Batch, int> batchIds = [];
-    private readonly List<Batch> batches = [];
-    private readonly List<float> nearestOfBatch = [];
-    private readonly List<Entry> entries = [];
-    private readonly List<Instance> submitted = [];
-    private readonly List<Instance> instances = [];
-    private readonly List<DrawCall> calls = [];
+    private readonly Dictionary<Batch, int> batchIds;
+    private readonly List<Batch> batches;
+    private readonly List<float> nearestOfBatch;
+    private readonly List<Entry> entries;
+    private readonly List<Instance> submitted;
+    private readonly List<Instance> instances;
+    private readonly List<DrawCall> calls;
+
+    /// <summary>A list that takes so many draws, in as many batches, before it has to grow.</summary>
+    public DrawList(int room = 0)
+    {
+        (batchIds, batches, nearestOfBatch, calls) = (new(room), new(room), new(room), new(room));
+        (entries, submitted, instances) = (new(room), new(room), new(room));
+    }
 
     public View View { get; private set; }
 

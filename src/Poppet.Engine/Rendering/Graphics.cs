@@ -8,6 +8,9 @@ public static class Graphics
     /// <summary>Behind a veil at least this opaque, jagged edges cannot be made out.</summary>
     private const float ThickVeil = 0.8f;
 
+    /// <summary>Room for the draws of a busy level, so that a camera's pass need not grow when a level shows more.</summary>
+    private const int CameraPassRoom = 256;
+
     private static readonly List<Camera> Cameras = [];
     private static readonly List<RenderPass> CameraPasses = [];
     private static readonly List<RenderPass> Passes = [];
@@ -42,7 +45,7 @@ public static class Graphics
         {
             if (i == CameraPasses.Count)
             {
-                CameraPasses.Add(new RenderPass());
+                CameraPasses.Add(new RenderPass(CameraPassRoom));
             }
 
             Record(Cameras[i], CameraPasses[i]);

@@ -1,7 +1,8 @@
 namespace Poppet.Engine.Rendering;
 
 /// <summary>One view drawn to one target: all that a renderer needs to know.</summary>
-public sealed class RenderPass
+/// <param name="room">The draws that it takes before its list has to grow.</param>
+public sealed class RenderPass(int room = 0)
 {
     /// <summary>Where to draw; the screen if null.</summary>
     public RenderTexture? Target { get; internal set; }
@@ -24,7 +25,7 @@ public sealed class RenderPass
 
     public Lighting Lighting { get; internal set; }
 
-    public DrawList Draws { get; } = new();
+    public DrawList Draws { get; } = new(room);
 
     /// <summary>A pass that covers its target with one material, as a filter does.</summary>
     internal static RenderPass Filling(RenderTexture? target, Material? material)

@@ -5,8 +5,16 @@ public sealed class Snapshot : RenderTexture
 {
     private const float Margin = 1.06f;
 
+    // The renderer draws each snapshot as soon as it is composed, so one pass and one list serve them all, and keep
+    // the room that they have grown to. Only a model that wears a snapshot of its own needs a pass apart, since that
+    // snapshot is composed while its pass is being drawn.
+    private static readonly RenderPass Composing = new() { ClearColor = Color.Clear };
+    private static readonly List<MeshRenderer> Parts = [];
+
     private readonly Func<SceneObject> model;
     private readonly Quaternion rotation;
+    private List<MeshRenderer>? prepared;
+    private bool hasBeenComposed;
 
     private Snapshot(Func<SceneObject> model, int size, Quaternion rotation)
         : base(size, size)
@@ -20,25 +28,63 @@ public sealed class Snapshot : RenderTexture
     public static Snapshot Of(Func<SceneObject> model, int size = 256, Vector3 viewAngles = default) =>
         new(model, size, Quaternion.Euler(viewAngles));
 
-    /// <summary>Builds the model and the pass that draws it into this texture.</summary>
+    static Snapshot() => ProcessState.OnReset(() => Composing.Draws.Begin(default));
+
+    /// <summary>
+    /// Builds the model now, as behind a loading screen, and keeps it until the first showing, which then only draws.
+    /// </summary>
+    public void Prepare()
+    {
+        if (prepared is null && !hasBeenComposed)
+        {
+            prepared = [];
+            Guard.Run(static snapshot => Gather(snapshot.model(), snapshot.prepared!), this);
+        }
+    }
+
+    /// <summary>Builds the model and the pass that draws it into this texture, to be drawn before the next.</summary>
     public RenderPass Compose()
     {
-        var parts = new List<MeshRenderer>();
-        Guard.Run(() => Gather(model(), parts));
+        var parts = prepared ?? Parts;
+        if (prepared is null)
+        {
+            Parts.Clear();
+            Guard.Run(static snapshot => Gather(snapshot.model(), Parts), this);
+        }
+
         var view = Frame(parts);
-        var pass = new RenderPass { Target = this, ClearColor = Color.Clear, Lighting = Lighting.Studio(view) };
+        var pass = parts.Exists(static part => part.Material.Texture is Snapshot)
+            ? new RenderPass { ClearColor = Color.Clear }
+            : Composing;
+        (pass.Target, pass.Lighting) = (this, Lighting.Studio(view));
         pass.Draws.Begin(view);
-        parts.ForEach(part => part.SubmitTo(pass.Draws));
+        foreach (var part in parts)
+        {
+            part.SubmitTo(pass.Draws);
+        }
+
         pass.Draws.End();
+        parts.Clear();
+        (prepared, hasBeenComposed) = (null, true);
         return pass;
     }
 
     private static void Gather(SceneObject model, List<MeshRenderer> parts)
     {
-        parts.AddRange(model.Components.OfType<MeshRenderer>().Where(part => part.Enabled));
-        foreach (var child in model.Children.Where(child => child.ActiveSelf))
+        foreach (var component in model.Components)
         {
-            Gather(child, parts);
+            if (component is MeshRenderer { Enabled: true } part)
+            {
+                parts.Add(part);
+            }
+        }
+
+        foreach (var child in model.Children)
+        {
+            if (child.ActiveSelf)
+            {
+                Gather(child, parts);
+            }
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class FortuneWheel : Component
     public int fixedSpinCount = 1;
     public float timePer360 = 1;
 
+    private readonly List<WheelPiece> laid = [];
     private WheelPieceData[] pieceDatas = [];
     private bool initialized;
 
@@ -32,7 +33,16 @@ public sealed class FortuneWheel : Component
 
     public bool IsSpinning { get; private set; }
 
-    /// <summary>Lays the slices out, the first time that it is called.</summary>
+    /// <summary>Builds the slices ahead and hides them, for a wheel whose prizes are drawn later, in play.</summary>
+    public void Lay(Func<WheelPiece> template, int count)
+    {
+        for (var index = 0; !initialized && laid.Count < count; index++)
+        {
+            laid.Add(wheelPieceContainer.Spawn(template().Turned(0, FullTurn / count * index, 0).Inactive()));
+        }
+    }
+
+    /// <summary>Lays the slices out, or shows those laid ahead, the first time that it is called.</summary>
     public void Init(Func<WheelPiece> template, WheelPieceData[] table)
     {
         if (initialized)
@@ -44,7 +54,11 @@ public sealed class FortuneWheel : Component
         pieceDatas = table;
         foreach (var (index, data) in table.Index())
         {
-            wheelPieceContainer.Spawn(template().Turned(0, FullTurn / table.Length * index, 0)).SetData(data);
+            var piece = laid.Count == table.Length
+                ? laid[index]
+                : wheelPieceContainer.Spawn(template().Turned(0, FullTurn / table.Length * index, 0));
+            piece.Object.SetActive(true);
+            piece.SetData(data);
         }
     }
 

@@ -172,6 +172,7 @@ public sealed class FortuneWheelMiniGame : BaseMiniGame
         SetAvailableSpinCountText();
         SetParticleStatus(false);
         NoThanksButton.SetActive(false);
+        SpecialFortuneWheel.Lay(WheelPiece, SliceCount);
         if (AvailableSpinCount == 0)
         {
             SetSpecial();

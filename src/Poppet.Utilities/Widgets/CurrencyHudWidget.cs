@@ -18,6 +18,9 @@ public sealed class CurrencyHudWidget : UIComponent
     public float iconPopScale = 1.3f;
     public float textIncreaseDuration = 0.5f;
 
+    /// <summary>Payments often follow one another faster than coins fly, so the pool holds this many groups.</summary>
+    private const int GroupsInFlight = 2;
+
     private readonly List<CurrencyHudParticle> pool = [];
     private double shownAmount;
     private int arrivedAmount;
@@ -64,7 +67,7 @@ public sealed class CurrencyHudWidget : UIComponent
 
     protected override void Awake()
     {
-        while (pool.Count < groupParticleCount)
+        while (pool.Count < StandingCoinCount)
         {
             AddParticle();
         }
@@ -90,6 +93,9 @@ public sealed class CurrencyHudWidget : UIComponent
         }
     }
 
+    // The coins that the pool keeps. They are made with the HUD, so that a payment in play does not make any.
+    private int StandingCoinCount => GroupsInFlight * groupParticleCount;
+
     private int ParticleCountFor(int amount) => maxParticleCurrencyAmount < 1
         ? groupParticleCount
         : (int)MathF.Ceiling(Scalar.Clamp01((float)amount / maxParticleCurrencyAmount) * groupParticleCount);
@@ -110,7 +116,7 @@ public sealed class CurrencyHudWidget : UIComponent
     /// </summary>
     private void ReleaseBorrowedCoins()
     {
-        for (var last = pool.Count - 1; last >= groupParticleCount && !pool[last].IsActive; last--)
+        for (var last = pool.Count - 1; last >= StandingCoinCount && !pool[last].IsActive; last--)
         {
             pool[last].Image.Object.Destroy();
             pool.RemoveAt(last);

@@ -185,6 +185,25 @@ public class GlRendererTests
     }
 
     [Fact]
+    public void A_prepared_snapshot_is_built_once_ahead_and_not_again_when_first_shown()
+    {
+        using var world = new DrawnWorld();
+        var builds = 0;
+        var icon = Snapshot.Of(() =>
+        {
+            builds++;
+            return Square(Paint(Red)).Object;
+        });
+        icon.Prepare();
+        icon.Prepare();
+        Assert.Equal(1, builds);
+
+        World.Add(Square(Material.Flat(icon)));
+        world.Shows(Red, 0, 0);
+        Assert.Equal(1, builds);
+    }
+
+    [Fact]
     public void Lit_surfaces_follow_the_light_deepen_in_shade_and_fade_into_fog()
     {
         using var world = new DrawnWorld();

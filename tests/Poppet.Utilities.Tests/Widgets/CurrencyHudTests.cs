@@ -34,16 +34,20 @@ public sealed class CurrencyHudTests : CanvasTest
     }
 
     [Fact]
-    public void Coins_beyond_the_pool_go_once_they_land()
+    public void Two_payments_fly_from_the_pool_and_coins_beyond_it_go_once_they_land()
     {
-        hud.AddCurrencyWithAnimation(30, new Vector2(100, 100), 1, 20);
-        hud.AddCurrencyWithAnimation(70, new Vector2(540, 100), 1, 45);
-        Assert.Equal(65, hud.particleContainer.Children.Count);
+        var standing = hud.particleContainer.Children.Count;
+        hud.AddCurrencyWithAnimation(30, new Vector2(100, 100), 1, 0);
+        hud.AddCurrencyWithAnimation(30, new Vector2(540, 100), 1, 0);
+        Assert.Equal(standing, hud.particleContainer.Children.Count);
+
+        hud.AddCurrencyWithAnimation(40, new Vector2(540, 1800), 1, 25);
+        Assert.Equal(standing + 25, hud.particleContainer.Children.Count);
 
         Game.Until("every coin", () => arrivals == 65);
         Game.Step();
 
-        Assert.Equal(hud.groupParticleCount, hud.particleContainer.Children.Count);
+        Assert.Equal(standing, hud.particleContainer.Children.Count);
         Game.Until("the label", () => hud.CurrencyAmount == 600);
     }
 

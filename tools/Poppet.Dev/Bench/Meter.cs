@@ -10,7 +10,8 @@ internal sealed class BenchmarkAttribute(string name) : EntryAttribute(name);
 /// <summary>What a run of frames cost. A frame is its logic and its drawing, to the last pixel.</summary>
 /// <remarks>
 /// Both counts of bytes are means. The steady one leaves out the frames until a second after the first touch, in which
-/// a level starts and reports that it has; with no touch, or none that early, it is the whole.
+/// a level starts and reports that it has, and those from the frame in which the play is over, in which a level
+/// declares its result and begins its end. With no touch, or none that early, it starts with the first frame.
 /// </remarks>
 internal sealed record Figures(
     double FrameMsMedian,
@@ -78,11 +79,12 @@ internal sealed class Meter(Easel easel)
             new { id, figures.FrameMsMedian, figures.FrameMsP99, figures.LogicMsMedian, figures.BytesPerFrame, buildMs });
     }
 
-    public Figures Sample(TestWorld world, Action play)
+    /// <summary>Measures the frames that a script plays; <paramref name="isOver"/> is asked after each of them.</summary>
+    public Figures Sample(TestWorld world, Action play, Func<bool>? isOver = null)
     {
         List<double> frameMs = [], logicMs = [];
         List<long> bytes = [];
-        int? firstTouch = null;
+        int? firstTouch = null, over = null;
         world.AroundFrame = frame =>
         {
             var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -93,12 +95,15 @@ internal sealed class Meter(Easel easel)
             var whole = Stopwatch.GetElapsedTime(start);
             bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
             firstTouch ??= Pointer.IsDown ? bytes.Count : null;
+            over ??= isOver?.Invoke() == true ? bytes.Count - 1 : null;
             logicMs.Add(logic.TotalMilliseconds);
             frameMs.Add(whole.TotalMilliseconds);
         };
         play();
         world.AroundFrame = null;
-        var steady = firstTouch + Clock.TargetFrameRate is { } settled && settled < bytes.Count ? bytes[settled..] : bytes;
+        var end = over ?? bytes.Count;
+        var start = firstTouch + Clock.TargetFrameRate is { } settled && settled < end ? settled : 0;
+        var steady = end > 0 ? bytes[start..end] : bytes;
         return new Figures(
             Quantile(frameMs, 0.5),
             Quantile(frameMs, 0.99),

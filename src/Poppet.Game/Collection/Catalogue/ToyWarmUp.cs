@@ -3,8 +3,9 @@ using Poppet.Game.Collection.Data;
 namespace Poppet.Game.Collection.Catalogue;
 
 /// <summary>
-/// Builds and drops one toy a frame behind the loading screen. A toy's meshes are kept for good, so that no throw,
-/// prize or icon has to wait for them in play.
+/// Builds and drops one toy a frame behind the loading screen, and builds the model of its icon, which waits for the
+/// icon's first showing. A toy's meshes are kept for good, so that no throw, prize or icon has to wait for them
+/// in play.
 /// </summary>
 public sealed class ToyWarmUp(FidgetCollectionData collection) : Component
 {
@@ -17,7 +18,11 @@ public sealed class ToyWarmUp(FidgetCollectionData collection) : Component
         yield return Wait.Seconds(SecondsForTheTitle);
         foreach (var toy in collection.FidgetCategoryDatas.SelectMany(category => category.FidgetDatas))
         {
-            MeshCache.Keep(() => toy.CreateFidget());
+            MeshCache.Keep(() =>
+            {
+                toy.CreateFidget();
+                (toy.Icon.Texture as Snapshot)?.Prepare();
+            });
             yield return Wait.NextFrame;
         }
     }

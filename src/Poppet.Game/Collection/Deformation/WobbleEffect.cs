@@ -59,12 +59,32 @@ public sealed class WobbleEffect : Component
     public void Rebuild()
     {
         CheckPreset();
-        OriginalMesh = baseMeshFilter.Mesh == WorkingMesh ? OriginalMesh : baseMeshFilter.Mesh;
-        baseMeshFilter.Mesh = WorkingMesh = OriginalMesh.Clone();
-        springs = Array.ConvertAll(
-            OriginalMesh.Vertices.ToArray(),
-            vertex => new VertexSpring(baseMeshFilter.Object.ToWorldPoint(vertex.Position)));
+        if (baseMeshFilter.Mesh == WorkingMesh)
+        {
+            OriginalMesh.Vertices.CopyTo(WorkingMesh.EditVertices());
+        }
+        else
+        {
+            TakeMesh();
+        }
+
+        var rest = OriginalMesh.Vertices;
+        for (var i = 0; i < springs.Length; i++)
+        {
+            springs[i] = new VertexSpring(baseMeshFilter.Object.ToWorldPoint(rest[i].Position));
+        }
+
         WakeUp();
+    }
+
+    // The copy is made as the effect is put on its toy, which is built with its level, so that the first throw in
+    // play only has to set the springs.
+    protected override void OnAttached()
+    {
+        if (baseMeshFilter is not null)
+        {
+            TakeMesh();
+        }
     }
 
     protected override void Awake() => Rebuild();
@@ -82,6 +102,13 @@ public sealed class WobbleEffect : Component
             Sleeping = !StepSprings() && !hasMoved;
             (lastWorldPosition, lastWorldRotation) = (Object.Position, Object.Rotation);
         }
+    }
+
+    private void TakeMesh()
+    {
+        OriginalMesh = baseMeshFilter.Mesh;
+        baseMeshFilter.Mesh = WorkingMesh = OriginalMesh.Clone();
+        springs = new VertexSpring[OriginalMesh.Vertices.Length];
     }
 
     /// <summary>Tells whether any spring was awake.</summary>
