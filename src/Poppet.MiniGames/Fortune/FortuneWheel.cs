@@ -36,9 +36,9 @@ public sealed class FortuneWheel : Component
     /// <summary>Builds the slices ahead and hides them, for a wheel whose prizes are drawn later, in play.</summary>
     public void Lay(Func<WheelPiece> template, int count)
     {
-        for (var index = 0; !initialized && laid.Count < count; index++)
+        while (!initialized && laid.Count < count)
         {
-            laid.Add(wheelPieceContainer.Spawn(template().Turned(0, FullTurn / count * index, 0).Inactive()));
+            laid.Add(wheelPieceContainer.Spawn(template().Turned(0, FullTurn / count * laid.Count, 0).Inactive()));
         }
     }
 
