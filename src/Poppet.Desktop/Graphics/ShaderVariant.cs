@@ -18,6 +18,7 @@ internal enum Features
     Foggy = 1 << 7,
     Outline = 1 << 8,
     Surface = 1 << 9,
+    VertexLit = 1 << 10,
 }
 
 /// <summary>A shader with one choice of features, and the source that this comes to.</summary>
@@ -25,10 +26,12 @@ internal readonly partial record struct ShaderVariant(Shader Shader, Features Fe
 {
     private static readonly string VertexTemplate = Read("Standard.vert");
     private static readonly string FragmentTemplate = Read("Standard.frag");
+    private static readonly string Lighting = Read("Lighting.glsl");
 
-    public string VertexSource => Compose(VertexTemplate);
+    public string VertexSource => Compose(VertexTemplate.Replace("#pragma lighting", Lighting));
 
-    public string FragmentSource => Compose(FragmentTemplate.Replace("#pragma hook", Shader.Surface));
+    public string FragmentSource =>
+        Compose(FragmentTemplate.Replace("#pragma hook", Shader.Surface).Replace("#pragma lighting", Lighting));
 
     public static ShaderVariant For(in Batch batch, bool isFoggy, bool isOutline)
     {
@@ -49,6 +52,12 @@ internal readonly partial record struct ShaderVariant(Shader Shader, Features Fe
                 | When(material.Translucency > 0, Features.Translucent)
                 | When(material.Metal > 0 || material.Reflection > 0, Features.Mirroring)
                 | When(isFoggy, Features.Foggy);
+
+            // What light a surface receives is the same from any eye, and where its colour is the vertices' own it
+            // can be worked out there once instead of at every pixel.
+            var isLitPerVertex = (features & (Features.Textured | Features.Surface | Features.TwoSided)) == 0
+                && material.Translucency == 0 && material.Metal == 0;
+            features |= When(isLitPerVertex, Features.VertexLit);
         }
 
         return new ShaderVariant(material.Shader, features);

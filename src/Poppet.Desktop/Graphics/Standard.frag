@@ -11,11 +11,6 @@ uniform float uCutoff;
 
 uniform vec4 uEye; // A point (w = 1), or the direction towards an orthographic camera (w = 0).
 uniform vec3 uViewUp;
-uniform vec3 uToLight;
-uniform vec3 uKey;
-uniform vec3 uSky;
-uniform vec3 uEquator;
-uniform vec3 uGround;
 
 uniform float uSharpness;
 uniform float uSpecular;
@@ -23,7 +18,6 @@ uniform float uRim;
 uniform float uMetal;
 uniform float uReflection;
 uniform float uTranslucency;
-uniform vec3 uEmission;
 
 uniform vec3 uFogColor;
 uniform vec4 uFogPlane; // Gives the distance ahead of the camera.
@@ -33,20 +27,7 @@ out vec4 oColor;
 
 #pragma hook
 
-const float Wrap = 0.35;
-const float KeyShare = 0.52;
-const vec3 VioletShade = vec3(0.62, 0.8, 0.42); // How much of each channel full shade takes away.
-
-// Less light deepens the colour rather than greying it; more than enough lightens it without clipping.
-vec3 expose(vec3 albedo, vec3 light)
-{
-    vec3 purity = sqrt(max(1.0 - albedo / (max(albedo.r, max(albedo.g, albedo.b)) + 0.001), 0.0));
-    float warmth = max(min(albedo.r, albedo.g) - albedo.b, 0.0); // Yellow must darken towards orange, not olive.
-    vec3 shade = max(1.0 - light, 0.0);
-    vec3 surplus = max(light - 1.0, 0.0);
-    vec3 loss = shade * (VioletShade + 0.6 * (purity + shade * shade) + warmth * vec3(-0.45, 0.1, 0.5));
-    return albedo * (max(1.0 - loss, 0.0) + 1.5 * surplus * (1.0 - albedo));
-}
+#pragma lighting
 
 // What a mirror would see: a dim horizon between a bright floor and ceiling, and a soft box around the key light.
 float studio(vec3 ray, out float softBox)
@@ -69,12 +50,16 @@ vec4 light(vec4 color)
 #endif
     vec3 toEye = normalize(uEye.xyz - vWorld * uEye.w);
     float facing = dot(normal, toEye);
-    float towardsKey = dot(normal, uToLight);
     float edge = 1.0 - clamp(facing, 0.0, 1.0);
 
-    vec3 ambient = mix(uEquator, normal.y > 0.0 ? uSky : uGround, abs(normal.y));
-    float diffuse = max(towardsKey + Wrap, 0.0) / (1.0 + Wrap);
+#ifdef VERTEX_LIT
+    vec3 lit = albedo; // The vertices have lit the colour already; what the eye sees is left to do here.
+#else
+    float towardsKey = dot(normal, uToLight);
+    vec3 ambient = ambientOf(normal);
+    float diffuse = diffuseOf(towardsKey);
     vec3 received = ambient + uKey * (KeyShare * diffuse);
+#endif
 
 #ifdef TRANSLUCENT
     // Light that enters on the key's side gathers opposite it, and the thick rim holds the deepest colour.
@@ -91,12 +76,16 @@ vec4 light(vec4 color)
 #ifdef MIRRORING
     float softBox;
     float mirrored = studio(2.0 * facing * normal - toEye, softBox);
+#ifndef VERTEX_LIT
     received = mix(received, (ambient + 0.4 * uKey) * (0.75 * mirrored + 0.25 * diffuse), uMetal);
     shine += uMetal * softBox * 0.55 * (0.4 + 0.6 * albedo);
+#endif
     shine += uReflection * (0.42 * softBox + mirrored * 0.55 * edge * edge);
 #endif
 
+#ifndef VERTEX_LIT
     vec3 lit = expose(albedo, received) + uEmission;
+#endif
     shine = min(shine, 1.0);
     vec4 result = vec4(lit, 1.0) * color.a;
 #ifdef BLENDED

@@ -16,6 +16,10 @@ out vec3 vLocal;
 out vec3 vWorld;
 out vec3 vNormal;
 
+#ifdef VERTEX_LIT
+#pragma lighting
+#endif
+
 // The cofactors keep a normal upright on its surface under any scale, without an inverse.
 vec3 worldNormal()
 {
@@ -40,6 +44,11 @@ void main()
     vColor = vec4(uColor.rgb, uColor.a * aTint.a);
 #else
     vColor = aColor * aTint * uColor;
+#endif
+
+#ifdef VERTEX_LIT
+    vec3 received = ambientOf(vNormal) + uKey * (KeyShare * diffuseOf(dot(vNormal, uToLight)));
+    vColor.rgb = expose(vColor.rgb, received) + uEmission;
 #endif
 
 #ifdef BLENDED

@@ -220,6 +220,25 @@ public class GlRendererTests
         world.Shows(Blue, 0, 0);
     }
 
+    [Theory]
+    [InlineData(Blend.Opaque)]
+    [InlineData(Blend.Alpha)]
+    public void A_surface_lit_at_its_vertices_looks_as_one_lit_at_every_pixel(Blend blend)
+    {
+        // A white picture on it makes the colour a pixel's own, so the light is worked out there.
+        using var world = new DrawnWorld();
+        World.Add(new Light().Turned(50, 30, 0));
+        var material = new Material(new Color(0.9f, 0.55f, 0.2f, 0.7f))
+        {
+            Blend = blend, Specular = 0.6f, Rim = 0.4f, Reflection = 0.3f, Emission = new Color(0.1f, 0, 0.15f),
+        };
+        World.Add(Square(material).Turned(25, -20, 0));
+        var atVertices = world.ColorAt(0.3f, 0.2f);
+
+        material.Texture = Texture.Paint(1, 1, (_, _) => Color.White);
+        world.Shows(atVertices, 0.3f, 0.2f);
+    }
+
     [Fact]
     public void A_contact_shadow_follows_its_caster_and_can_be_switched_off()
     {
