@@ -12,12 +12,14 @@ public abstract class PlayerControllerBase : Component
     /// <summary>The toys of the collection are made at half the size of the table's own.</summary>
     public const float CollectionScale = 2;
 
+    /// <summary>The most times that a hand strikes a button in one press.</summary>
+    public const int MostPresses = 3;
+
     private const float ReachSeconds = 0.05f;
     private const float StrokeSeconds = 0.08f;
     private const float RestSeconds = 0.1f;
     private const float HighlightSeconds = 0.05f;
     private const int FewestPresses = 2;
-    private const int MostPresses = 3;
     private const float ThrowSeconds = 0.5f;
 
     public FidgetTradingActionButton denyButton = null!;
