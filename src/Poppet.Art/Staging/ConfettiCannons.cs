@@ -10,14 +10,15 @@ internal sealed class ConfettiCannons : SceneObject
 
     private readonly ParticleEmitter[] cannons;
 
-    public ConfettiCannons(Camera camera)
-        : base("Confetti")
+    public ConfettiCannons()
+        : base("Confetti") => cannons = [Cannon(side: -1), Cannon(side: 1)];
+
+    /// <summary>Sizes the poppers to the camera's view as it is now, and fires them.</summary>
+    public void Fire(Camera camera)
     {
         this.At(0, 0, Distance).Scaled(Distance * float.TanPi(camera.FieldOfView / 360) / HalfView);
-        cannons = [Cannon(side: -1), Cannon(side: 1)];
+        Array.ForEach(cannons, static cannon => cannon.Play());
     }
-
-    public void Fire() => Array.ForEach(cannons, static cannon => cannon.Play());
 
     private ParticleEmitter Cannon(int side)
     {

@@ -13,6 +13,9 @@ public sealed class Stage : SceneObject
     private const float WallPitch = 8;
     private const float ShadowGap = 0.02f;
 
+    /// <summary>Built with the stage, so that a win in play only fires it.</summary>
+    private ConfettiCannons? confetti = new();
+
     /// <param name="backdrop">What fills the view behind the subject.</param>
     /// <param name="subject">The box that must be in view. Its bottom is the floor.</param>
     /// <param name="pitch">How far the camera looks down, from 0 (level, along +z) to 90 (straight down).</param>
@@ -39,7 +42,9 @@ public sealed class Stage : SceneObject
     /// <summary>Fills the view with confetti, for a win.</summary>
     public void Celebrate()
     {
-        Camera.Object.Spawn(new ConfettiCannons(Camera)).Fire();
+        var cannons = confetti ?? new ConfettiCannons();
+        confetti = null;
+        Camera.Object.Spawn(cannons).Fire(Camera);
         Speaker.Play(Sounds.Sparkle);
     }
 

@@ -23,6 +23,9 @@ public sealed partial class ParticleEmitter : CameraFacingDrawable
 
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>The plays whose particles may be alive together, when it is played again before they have died.</summary>
+    public int PlaysAtOnce { get; set; } = 1;
+
     /// <summary>Whether particles move with the emitter, rather than stay where the world had them.</summary>
     public bool IsLocal { get; set; }
 
@@ -113,7 +116,8 @@ public sealed partial class ParticleEmitter : CameraFacingDrawable
         }
     }
 
-    private void MakeRoom() => particles.EnsureCapacity(Burst + (int)(Rate * MathF.Min(Duration, Lifetime.Max)));
+    private void MakeRoom() =>
+        particles.EnsureCapacity(PlaysAtOnce * (Burst + (int)(Rate * MathF.Min(Duration, Lifetime.Max))));
 
     private void Begin()
     {

@@ -17,9 +17,16 @@ internal sealed class PrefsFile
     private readonly string path;
     private readonly bool mayOverwrite = true;
 
+    // Kept from save to save, since a game saves in play.
+    private readonly ArrayBufferWriter<byte> buffer = new();
+    private readonly Utf8JsonWriter json;
+    private readonly Action save;
+
     public PrefsFile(string path)
     {
         this.path = path;
+        json = new Utf8JsonWriter(buffer, Readable);
+        save = () => SafeFile.Replace(path, ToJson());
         try
         {
             if (File.Exists(path))
@@ -38,7 +45,7 @@ internal sealed class PrefsFile
 
     public Dictionary<string, object> Values { get; } = [];
 
-    public bool TrySave() => mayOverwrite && DataFolder.TryWrite(() => SafeFile.Replace(path, ToJson()));
+    public bool TrySave() => mayOverwrite && DataFolder.TryWrite(save);
 
     // A value of a kind that the game never writes is carried along untouched.
     private static object ValueOf(JsonElement element) => element.ValueKind switch
@@ -60,8 +67,8 @@ internal sealed class PrefsFile
 
     private ReadOnlySpan<byte> ToJson()
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(buffer, Readable);
+        buffer.ResetWrittenCount();
+        json.Reset();
         json.WriteStartObject();
         foreach (var (name, value) in Values)
         {

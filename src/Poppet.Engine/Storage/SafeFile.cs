@@ -9,7 +9,8 @@ public static class SafeFile
     public static void Replace(string path, ReadOnlySpan<byte> contents)
     {
         var temporary = Path.Combine(Path.GetDirectoryName(path) ?? "", $".{Path.GetFileName(path)}.tmp");
-        using (var file = File.Create(temporary))
+        // Unbuffered, since the contents are written in one piece.
+        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             file.Write(contents);
             file.Flush(flushToDisk: true);

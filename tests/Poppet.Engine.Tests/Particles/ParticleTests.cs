@@ -24,6 +24,23 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void Plays_that_overlap_fit_in_the_room_made_as_the_emitter_is_put_on()
+    {
+        var sparkle = World.Add(new ParticleEmitter { Burst = 14, Lifetime = 0.8f, PlaysAtOnce = 3 });
+        sparkle.Play();
+        world.Pass(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var play = 0; play < 3; play++)
+        {
+            sparkle.Play();
+            world.Pass(0.16f);
+        }
+
+        Assert.Equal((0, 42), (GC.GetAllocatedBytesForCurrentThread() - before, sparkle.Count));
+    }
+
+    [Fact]
     public void World_particles_take_the_emitters_place_and_scale_at_birth()
     {
         var emitter = new ParticleEmitter { Shape = EmitterShape.Cone(0), Speed = 1, Lifetime = 2 };

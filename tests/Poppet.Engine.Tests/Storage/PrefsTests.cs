@@ -14,9 +14,13 @@ public sealed class PrefsTests : IDisposable
         using (var world = Start())
         {
             Prefs.SetFloat("whole float", 1);
-            Prefs.Flush();
             Prefs.SetString("consent", "Accepted");
+            Prefs.Flush();
+            world.Step();
+
+            // A second, shorter file replaces the first whole.
             Prefs.SetInt("consent", 2);
+            Prefs.Flush();
             world.Step();
         }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Poppet.Game.Collection.Data;
 
@@ -17,11 +18,31 @@ public sealed class FidgetCollectionSaveManager
 
     private const int VersionWithoutCounts = 100;
 
+    private readonly StringBuilder text = new();
+
+    // Written into one kept builder, since a trade saves in play. A trade does not outlast the game, so the copies that
+    // lie on its table are saved as the player's.
     public void SaveFidgetCollectionData(FidgetCollectionData collection)
     {
-        var items = collection.AllFidgetsList.Where(fidget => fidget.IsUnlocked).Select(ItemOf);
-        var text = $"{VersionCode} {VersionSeparator} {string.Join($"{ItemSeparator} ", items)}";
-        Prefs.SetString(FidgetCollectionSaveDataKey, text);
+        var invariant = CultureInfo.InvariantCulture;
+        text.Clear().Append(invariant, $"{VersionCode} {VersionSeparator} ");
+        var items = 0;
+        foreach (var fidget in collection.AllFidgetsList)
+        {
+            if (!fidget.IsUnlocked)
+            {
+                continue;
+            }
+
+            if (items++ > 0)
+            {
+                text.Append(ItemSeparator).Append(' ');
+            }
+
+            text.Append(invariant, $"{fidget.ID}{ItemDetailSeparator}{fidget.Count + fidget.StakedCount}");
+        }
+
+        Prefs.SetString(FidgetCollectionSaveDataKey, text.ToString());
         Prefs.Flush();
     }
 
@@ -52,10 +73,6 @@ public sealed class FidgetCollectionSaveManager
             _ => Refuse("unknown version code!"),
         };
     }
-
-    // A trade does not outlast the game, so the copies that lie on its table are saved as the player's.
-    private static string ItemOf(FidgetData fidget) =>
-        FormattableString.Invariant($"{fidget.ID}{ItemDetailSeparator}{fidget.Count + fidget.StakedCount}");
 
     private static SaveResult[] LoadFidgetCollectionData_v101(string saveDataStr)
     {

@@ -97,6 +97,7 @@ public sealed partial class FidgetTradingRemasteredMiniGame : BaseMiniGame
 
         IsScamModeActive = RemoteConfigs.IsScamModeActive && !IsFirstTimeTrading;
         opponentController.CanThrowScamObject = IsScamModeActive;
+        StockUpSides();
         if (IsFirstTimeTrading)
         {
             tutorial.Start(this);
@@ -135,6 +136,24 @@ public sealed partial class FidgetTradingRemasteredMiniGame : BaseMiniGame
         };
         side.OnObjectHitSurfaceFirstTime += thrown =>
             PlayOneOf(thrown.fidgetMaterialType == FidgetMaterialType.Hard ? hardDropClips : softDropClips);
+    }
+
+    /// <summary>
+    /// Both sides throw the unlocked toys of the collection when it is the inventory, and the table's own otherwise or
+    /// when nothing is unlocked; either may throw a fake when scams are on.
+    /// </summary>
+    private void StockUpSides()
+    {
+        var game = GameManager.Instance;
+        var unlocked = game.fidgetCollectionManager.fidgetCollectionData.AllFidgetsList.Where(toy => toy.IsUnlocked);
+        var toys = game.gameData.FidgetTradingCollectionInventory && unlocked.Any() ? unlocked : fidgetDataList;
+        if (IsScamModeActive)
+        {
+            toys = toys.Concat(scamObjectList);
+        }
+
+        mainPlayerController.StockUp(toys);
+        opponentController.StockUp(toys);
     }
 
     private void Side_OnTurnComplete(PlayerControllerBase side, FidgetTradingAction action)

@@ -157,6 +157,22 @@ public sealed class TradingTests
     }
 
     [Fact]
+    public void A_toy_thrown_again_lands_as_a_second_toy()
+    {
+        using var game = StartTrading(new { IsScamModeActive = false });
+        for (var turn = 0; turn < 2; turn++)
+        {
+            TradingPlayer.AwaitTurn(game);
+            game.Tap("popit-square");
+        }
+
+        game.Pass(1);
+        var toys = Player.ThrownObjects.Select(thrown => thrown.Object).ToList();
+        Assert.Equal(2, toys.Distinct().Count());
+        Assert.All(toys, toy => Assert.True(Table.mainPlayerHolderCollider.Bounds.Contains(toy.Position)));
+    }
+
+    [Fact]
     public void The_scam_button_takes_an_advert_only_for_a_throw_and_the_fake_is_revealed_after_the_deal()
     {
         using var game = StartTrading(new { OpponentThrowScamObjectPercent = 100 });

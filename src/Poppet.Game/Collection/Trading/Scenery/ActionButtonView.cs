@@ -39,6 +39,9 @@ internal sealed class ActionButtonView(
             highlightRenderer = new SpriteRenderer(Symbols.Glow, 3) { Color = Palette.Butter },
             hitParticle = Emitters.Sparkle(look.Colour.Lighter(0.5f)),
         };
+
+        // Each stroke of a press sparkles while the last stroke's sparks still fly.
+        button.hitParticle.PlaysAtOnce = PlayerControllerBase.MostPresses;
         return button.Named(look.LabelKey).With(
             new BoxCollider(TableModel.ButtonPitch, 0.1f, Length + 0.3f) { IsTrigger = true },
             new ActionButtonView(side, button, model) { Look = look },

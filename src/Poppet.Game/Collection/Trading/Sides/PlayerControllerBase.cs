@@ -1,4 +1,5 @@
 using Poppet.Game.Collection.Data;
+using Poppet.Game.Collection.Toys;
 using Poppet.Utilities.Routines;
 
 namespace Poppet.Game.Collection.Trading.Sides;
@@ -11,12 +12,14 @@ public abstract class PlayerControllerBase : Component
     /// <summary>The toys of the collection are made at half the size of the table's own.</summary>
     public const float CollectionScale = 2;
 
+    /// <summary>The most times that a hand strikes a button in one press.</summary>
+    public const int MostPresses = 3;
+
     private const float ReachSeconds = 0.05f;
     private const float StrokeSeconds = 0.08f;
     private const float RestSeconds = 0.1f;
     private const float HighlightSeconds = 0.05f;
     private const int FewestPresses = 2;
-    private const int MostPresses = 3;
     private const float ThrowSeconds = 0.5f;
 
     public FidgetTradingActionButton denyButton = null!;
@@ -34,6 +37,7 @@ public abstract class PlayerControllerBase : Component
 
     private readonly List<ThrowObject> thrownObjects = [];
     private readonly Dictionary<string, TradeItem> tradeItems = [];
+    private readonly Dictionary<FidgetData, Fidget> spareToys = [];
     private SceneObject fidgetsContainer = null!;
     private Vector3 handModelOrigPosition;
     private bool isPressing;
@@ -82,6 +86,21 @@ public abstract class PlayerControllerBase : Component
         IsInitialized = true;
         OnInitialize();
         OnInitializeComplete?.Invoke();
+    }
+
+    /// <summary>
+    /// Builds one copy of each of these toys ahead, so that a throw in play only puts it on the board. A toy thrown
+    /// again, or one that was not foreseen, is built as it is thrown.
+    /// </summary>
+    public void StockUp(IEnumerable<FidgetData> fidgets)
+    {
+        foreach (var fidget in fidgets)
+        {
+            if (!spareToys.ContainsKey(fidget))
+            {
+                spareToys[fidget] = fidget.CreateFidget();
+            }
+        }
     }
 
     public void SetTurn(FidgetTradingAction otherSideAction, float dealQuality)
@@ -152,7 +171,7 @@ public abstract class PlayerControllerBase : Component
     /// <summary>Throws a copy of a fidget, which ends the turn.</summary>
     protected void ThrowObjectToBoard(FidgetData fidget, float scale)
     {
-        var toy = fidget.CreateFidget().Scaled(scale);
+        var toy = (spareToys.Remove(fidget, out var spare) ? spare : fidget.CreateFidget()).Scaled(scale);
         toy.Object.Rotate(new Vector3(0, 180, 0));
         var thrown = ThrowObject.From(toy, fidget);
         thrown.OnHitSurfaceFirstTime += () => OnObjectHitSurfaceFirstTime?.Invoke(thrown);
