@@ -29,12 +29,20 @@ public sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
 
     public DateTimeOffset Now => DateTimeOffset.UtcNow;
 
-    public IRenderer Renderer => renderer ??= new WindowRenderer(window);
+    public IRenderer Renderer
+    {
+        get
+        {
+            window.Claim();
+            return renderer ??= new WindowRenderer(window);
+        }
+    }
 
     public IAudioOutput Audio => audio;
 
     public float WaitForFrame(int targetFrameRate)
     {
+        window.Claim();
         if (isMinimised)
         {
             SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);
@@ -45,6 +53,7 @@ public sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
 
     public bool TryTakeEvent(out HostEvent hostEvent)
     {
+        window.Claim();
         SDL_Event raw;
         while (SDL_PollEvent(&raw))
         {

@@ -69,7 +69,7 @@ public static class MainScene
         var ui = new UIManager { gameManager = game, uiCamera = canvas.Camera };
         var levelPanels = levels.Select(level => level.Panel).OfType<Func<BaseMiniGameUI>>().Distinct();
         canvas.With(
-            ui.gameplayPanel = GameplayView.Build(levelPanels.Select(build => build())),
+            ui.gameplayPanel = GameplayView.Build(levelPanels),
             ui.finishPanel = ResultViews.Finish(),
             ui.giftBoxPanel = GiftBoxView.Build(),
             ui.losePanel = ResultViews.Lose(),

@@ -46,10 +46,10 @@ static int Play(string folder, bool isDebug)
         using var loop = new GameLoop(host);
         MainScene.Open();
         loop.Frame();
+        Log.Info(MainScene.OpenedLine);
 
         // Written now, so that a launch that is cut short still teaches the next one.
         ProfileOptimization.StartProfile(null);
-        Log.Info(MainScene.OpenedLine);
         loop.Run();
         return 0;
     }

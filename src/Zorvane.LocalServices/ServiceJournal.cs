@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Zorvane.LocalServices.Notifications;
 
 namespace Zorvane.LocalServices;
 
@@ -22,12 +23,23 @@ public static class ServiceJournal
         file = null;
     });
 
-    /// <summary>Makes the serialiser ready, which takes a while, so that the first record need not wait for it.</summary>
-    public static void WarmUp() => JsonSerializer.SerializeToUtf8Bytes(new { service = "", call = "", args = new { } }, Format);
+    /// <summary>
+    /// Makes the serialiser ready, which takes a while, so that the first records need not wait for it: the shape of
+    /// every record, and the notification channel that each launch registers before its first frame, whose record and
+    /// enum take it longest to learn.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Line("", "", new { });
+        Line("", "", new { channel = new NotificationChannel("", "", "", NotificationImportance.None) });
+    }
 
     public static void Record(string service, string call, object args) => DataFolder.TryWrite(() =>
     {
         file ??= DataFolder.StartLog(FileName);
-        file.Write([.. JsonSerializer.SerializeToUtf8Bytes(new { service, call, args }, Format), (byte)'\n']);
+        file.Write([.. Line(service, call, args), (byte)'\n']);
     });
+
+    private static byte[] Line(string service, string call, object args) =>
+        JsonSerializer.SerializeToUtf8Bytes(new { service, call, args }, Format);
 }

@@ -15,6 +15,10 @@ public sealed partial class GameplayPanel : UIPanel
     public TutorialHandler tutorialHandler = null!;
     public CollectionButton collectionButton = null!;
     public SceneObject interruptPanel = null!;
+    public UIObject levelPanels = null!;
+
+    /// <summary>The levels' own panels, built on the frame after the first, since the loading screen needs none.</summary>
+    public List<Func<BaseMiniGameUI>> levelPanelsToBuild = [];
 
     private readonly Dictionary<string, BaseMiniGameUI> miniGameUIs = [];
     private bool isInvisibleTapToStartEnabled;
@@ -78,21 +82,16 @@ public sealed partial class GameplayPanel : UIPanel
 
     protected override void Awake()
     {
-        foreach (var panel in Object.GetAllInChildren<BaseMiniGameUI>())
-        {
-            miniGameUIs.Add(panel.miniGameClassName, panel);
-            panel.OnChangeInfoTextRequested += text => gameInfoText.Text = text;
-            panel.OnShowTutorialRequested += MiniGameUI_OnShowTutorialRequested;
-            panel.OnHideTutorialRequested += tutorialHandler.HideTutorialAnimation;
-        }
-
         collectionButton.OnClicked += () => OnCollectionPanelRequested?.Invoke();
         rewardedBalloon.OnButtonClicked += RewardedBalloon_OnButtonClicked;
         HideAllMiniGameUIs(forceHide: true);
     }
 
+    protected override void Start() => StartRoutine(BuildLevelPanelsAfterFirstFrame());
+
     protected override void OnInitialize()
     {
+        BuildLevelPanels();
         Controller.OnMiniGamePrepared += MiniGameController_OnMiniGamePrepared;
         Controller.OnMiniGameStarted += MiniGameController_OnMiniGameStarted;
         Controller.OnMiniGameFinished += HideMiniGameUI;
@@ -135,6 +134,27 @@ public sealed partial class GameplayPanel : UIPanel
         {
             TapToStartButtonClicked();
         }
+    }
+
+    private IEnumerator<Wait> BuildLevelPanelsAfterFirstFrame()
+    {
+        yield return Wait.NextFrame;
+        BuildLevelPanels();
+    }
+
+    private void BuildLevelPanels()
+    {
+        foreach (var build in levelPanelsToBuild)
+        {
+            var panel = levelPanels.Add(build().Stretched());
+            miniGameUIs.Add(panel.miniGameClassName, panel);
+            panel.OnChangeInfoTextRequested += text => gameInfoText.Text = text;
+            panel.OnShowTutorialRequested += MiniGameUI_OnShowTutorialRequested;
+            panel.OnHideTutorialRequested += tutorialHandler.HideTutorialAnimation;
+            panel.HidePanel();
+        }
+
+        levelPanelsToBuild.Clear();
     }
 
     private static bool IsFirstTrade(BaseMiniGame miniGame) =>

@@ -11,11 +11,12 @@ public static class GameplayView
     /// <summary>How far below the top of the screen a level's panel centres its bar or counter.</summary>
     public const float StatusRow = -250;
 
-    public static GameplayPanel Build(IEnumerable<BaseMiniGameUI> levelPanels)
+    /// <param name="levelPanels">Built behind the loading screen, which shows none of them.</param>
+    public static GameplayPanel Build(IEnumerable<Func<BaseMiniGameUI>> levelPanels)
     {
-        var panel = new GameplayPanel();
+        var panel = new GameplayPanel { levelPanelsToBuild = [.. levelPanels] };
         return panel.Stretched().With(
-            new UIObject("Level panels") { levelPanels.Select(levelPanel => levelPanel.Stretched()) }.Stretched(),
+            panel.levelPanels = new UIObject("Level panels").Stretched(),
             panel.levelText = Theme.Text("", 84).Sized(460, 130).Pinned(Anchor.Top, -50, -104),
             panel.instructionText = Localized.Text("TapToStart", 68)
                 .Pinned(Anchor.Bottom, 0, 130)

@@ -6,21 +6,15 @@ namespace Poppet.Tests.Executable;
 /// <summary>An X server of its own for one test, with a mouse and a window's close button.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process server;
+    private readonly XServer server;
 
     public VirtualDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is driven through Xvfb.");
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x1100x24 -nolisten tcp -noreset")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        server.BeginErrorReadLine();
-        Name = $":{server.StandardOutput.ReadLine()}";
+        server = new XServer();
     }
 
-    public string Name { get; }
+    public string Name => server.Name;
 
     /// <summary>The OpenGL version that the driver pretends to stop at.</summary>
     public string? GlVersion { get; init; }
@@ -50,12 +44,7 @@ internal sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
-    public void Dispose()
-    {
-        server.Kill();
-        server.WaitForExit();
-        server.Dispose();
-    }
+    public void Dispose() => server.Dispose();
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);

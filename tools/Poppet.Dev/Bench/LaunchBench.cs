@@ -3,7 +3,11 @@ using Poppet.Testing;
 
 namespace Poppet.Dev.Bench;
 
-/// <summary>The real executable's time to its first frame: on a new data folder, then on one that it has used.</summary>
+/// <summary>
+/// The real executable's time to its first frame: on a new data folder, then on one that it has used. The game opens its
+/// real window, at its own size, on an X server of the bench's own where there is no display: without one it would
+/// draw a smaller picture for a window that no player has.
+/// </summary>
 internal static class LaunchBench
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -12,19 +16,21 @@ internal static class LaunchBench
     public static void Run(Meter _)
     {
         using var folder = new TempFolder();
-        Launch("launch-first", folder);
-        Launch("launch-again", folder);
+        var hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null;
+        using var server = hasDisplay ? null : new XServer();
+        Launch("launch-first", folder, server);
+        Launch("launch-again", folder, server);
     }
 
-    private static void Launch(string name, TempFolder folder)
+    private static void Launch(string name, TempFolder folder, XServer? server)
     {
         var log = folder.PathOf("game.log");
         File.WriteAllText(log, "");
         var program = Path.Combine(AppContext.BaseDirectory, "Poppet.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder.Path]);
-        if (OperatingSystem.IsLinux() && !start.Environment.ContainsKey("DISPLAY"))
+        if (server is not null)
         {
-            start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+            start.Environment["DISPLAY"] = server.Name;
         }
 
         using var lines = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace Poppet.Testing;
+
+/// <summary>An X server of its own, with no screen of its own to show on, where the real window can open.</summary>
+public sealed class XServer : IDisposable
+{
+    private readonly Process server;
+
+    /// <summary>Starts one large enough for the window at its opening size.</summary>
+    public XServer()
+    {
+        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x1100x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        server.BeginErrorReadLine();
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    /// <summary>What DISPLAY must say for a program to open its windows there.</summary>
+    public string Name { get; }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
