@@ -17,6 +17,7 @@ public sealed class GameLoop : IDisposable
         Rng.Reseed(host.Seed);
         logFile = new LogFile();
         SynchronizationContext.SetSynchronizationContext(mainThread);
+        PhysicsWorld.Rehearse();
     }
 
     /// <summary>True while the window is minimised: frames then take events and do nothing else.</summary>

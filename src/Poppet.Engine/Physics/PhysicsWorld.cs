@@ -13,9 +13,15 @@ public static class PhysicsWorld
     private static readonly List<RigidBody> Moving = [];
     private static readonly List<Meeting> Meetings = [];
     private static readonly bool[,] Ignored = new bool[LayerCount, LayerCount];
+
+    // Once a process, on another core; the first body set moving waits for it rather than compile the solver itself.
+    private static readonly Lazy<Task> Rehearsal = new(() => Task.Run(() => Guard.Run(Simulation.Rehearse)));
     private static Simulation? simulation;
 
     static PhysicsWorld() => ProcessState.OnReset(Reset);
+
+    /// <summary>Has the solver's code compiled ahead, while the game loads.</summary>
+    internal static void Rehearse() => _ = Rehearsal.Value;
 
     /// <summary>Finds the nearest collider along a ray, on any layer by default, but not one it starts in.</summary>
     public static bool Raycast(
@@ -125,7 +131,12 @@ public static class PhysicsWorld
 
     private static void Simulate()
     {
-        simulation ??= new Simulation();
+        if (simulation is null)
+        {
+            Rehearsal.Value.Wait();
+            simulation = new Simulation();
+        }
+
         foreach (var body in Moving)
         {
             simulation.Include(body);

@@ -1,5 +1,8 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using SolverWorld = Jitter2.World;
 
 namespace Poppet.Engine.Physics;
@@ -18,6 +21,34 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     private readonly ContactWatch contacts = new();
 
     public Simulation() => solver.BroadPhaseFilter = this;
+
+    /// <summary>
+    /// Steps a solver of its own through a landing, a pile and a fast throw, so that the code they run is compiled before
+    /// the first body of play moves. The solver numbers its bodies from one count, so no other may be made meanwhile.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var solver = new SolverWorld { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps };
+        var floor = solver.CreateRigidBody();
+        floor.AddShape(new BoxShape(20, 1, 20), MassInertiaUpdateMode.Preserve);
+        floor.MotionType = MotionType.Kinematic;
+        for (var i = 0; i < 3; i++)
+        {
+            var box = solver.CreateRigidBody();
+            box.AddShape(new BoxShape(1));
+            box.Position = new JVector(0.3f * i, 1 + 1.1f * i, 0);
+        }
+
+        var thrown = solver.CreateRigidBody();
+        thrown.AddShape(new SphereShape(0.2f));
+        thrown.Position = new JVector(4, 3, 0);
+        thrown.Velocity = new JVector(0, -60, 0);
+        thrown.EnableCcd = true;
+        for (var i = 0; i < 50; i++)
+        {
+            solver.Step(Clock.PhysicsStep, multiThread: false);
+        }
+    }
 
     public void Include(RigidBody body) => body.Simulated ??= Create(body.Object, body);
 
