@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Poppet.Art.Modelling;
 
-/// <summary>Keeps meshes that come in variants, so that each variant is modelled once.</summary>
+/// <summary>Keeps meshes, and models made of meshes, that come in variants, so that each variant is modelled once.</summary>
 /// <remarks>
 /// What is asked for while <see cref="Keep"/> runs is kept for good. Of the rest, the meshes asked for least recently
 /// are forgotten once they take more than <see cref="MostBytes"/>: a level picks another layout on each visit, and
@@ -25,7 +25,17 @@ public static class MeshCache
         object key,
         Func<Solid> model,
         [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0) =>
+        Get(key, () => model().ToMesh(), static mesh => [mesh], file, line);
+
+    /// <summary>A model made of several meshes, kept or forgotten as one mesh is.</summary>
+    public static T Get<T>(
+        object key,
+        Func<T> model,
+        Func<T, IEnumerable<Mesh>> meshesOf,
+        [CallerFilePath] string file = "",
         [CallerLineNumber] int line = 0)
+        where T : class
     {
         if (Meshes.TryGetValue((file, line, key), out var entry))
         {
@@ -36,11 +46,11 @@ public static class MeshCache
                 forgettableBytes -= entry.Bytes;
             }
 
-            return entry.Mesh;
+            return (T)entry.Model;
         }
 
-        var mesh = model().ToMesh();
-        entry = new Entry(mesh) { LastUse = ++lastUse, IsKept = isKeeping };
+        var made = model();
+        entry = new Entry(made, meshesOf(made)) { LastUse = ++lastUse, IsKept = isKeeping };
         Meshes[(file, line, key)] = entry;
         if (!entry.IsKept)
         {
@@ -48,7 +58,7 @@ public static class MeshCache
             ForgetOldestBut(entry);
         }
 
-        return mesh;
+        return made;
     }
 
     /// <summary>Does something, and keeps for good every mesh that it asks for.</summary>
@@ -82,11 +92,12 @@ public static class MeshCache
         }
     }
 
-    private sealed class Entry(Mesh mesh)
+    private sealed class Entry(object model, IEnumerable<Mesh> meshes)
     {
-        public Mesh Mesh => mesh;
+        public object Model => model;
 
-        public long Bytes { get; } = (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * sizeof(int);
+        public long Bytes { get; } = meshes.Sum(mesh =>
+            (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * sizeof(int));
 
         public long LastUse { get; set; }
 

@@ -16,8 +16,6 @@ public sealed class PopIt
     private const float RimHeight = 0.26f;
     private const float BubbleClearance = BubbleSkin.Radius + 0.05f;
 
-    private static readonly Dictionary<PopItShape, PopIt> Moulded = [];
-
     /// <summary>Moulds a body with bubbles wherever they fit, or at the places given.</summary>
     public PopIt(PopItShape shape, Vector2[]? places = null)
     {
@@ -58,6 +56,8 @@ public sealed class PopIt
 
     public Bounds Bounds => Rim.Bounds;
 
+    public IEnumerable<Mesh> Meshes => [Floor, Rim];
+
     private static Vector2[] RimProfile { get; } =
     [
         new(0, -Depth),
@@ -67,9 +67,8 @@ public sealed class PopIt
         new(-0.02f, -0.01f),
     ];
 
-    /// <summary>The body of a shape, moulded when first asked for and kept.</summary>
-    public static PopIt Of(PopItShape shape) =>
-        Moulded.TryGetValue(shape, out var popIt) ? popIt : Moulded[shape] = new PopIt(shape);
+    /// <summary>The body of a shape, moulded when first asked for and kept as <see cref="MeshCache"/> keeps a mesh.</summary>
+    public static PopIt Of(PopItShape shape) => MeshCache.Get(shape, () => new PopIt(shape), popIt => popIt.Meshes);
 
     /// <summary>A new object that shows the body, without its bubbles.</summary>
     public SceneObject Body(Material? material = null, Material? rim = null)

@@ -41,6 +41,8 @@ internal sealed class Colouring
 
     public PopIt Tray { get; }
 
+    public IEnumerable<Mesh> Meshes => [Lines, .. Tray.Meshes, .. Cells.Select(cell => cell.Tile)];
+
     public Mesh Lines { get; }
 
     /// <summary>Patch by patch, each from its near left, where a swipe to the right has room.</summary>

@@ -11,11 +11,15 @@ internal sealed class Lawn(int[] holesPerRow, Color fence, Color grass, Color mo
 
     private static readonly Ramp Petals = new(White, Bubblegum, Cream, White, Orchid);
 
-    public PopIt PopIt => field ??= new PopIt(
-        new("Lawn", () => Border, new Ramp(grass, mown, grass, mown, grass)) { RimColour = fence },
-        Holes);
+    // Moulded when first shown, and like any layout's model forgotten once others crowd it out.
+    public PopIt PopIt => MeshCache.Get(
+        this,
+        () => new PopIt(
+            new("Lawn", () => Border, new Ramp(grass, mown, grass, mown, grass)) { RimColour = fence },
+            Holes),
+        popIt => popIt.Meshes);
 
-    public Mesh Flowers => field ??= Solid.Join([.. FlowerBeds().Select(Flower)]).ToMesh();
+    public Mesh Flowers => MeshCache.Get(this, () => Solid.Join([.. FlowerBeds().Select(Flower)]));
 
     private Vector2[] Holes => field ??=
     [

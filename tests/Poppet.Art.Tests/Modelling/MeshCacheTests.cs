@@ -28,6 +28,24 @@ public class MeshCacheTests
         Assert.Equal([0], modelled);
     }
 
+    [Fact]
+    public void A_model_of_several_meshes_takes_the_room_of_them_all()
+    {
+        var oldest = Ask(0);
+        var bytes = oldest.Vertices.Length * Unsafe.SizeOf<Vertex>() + oldest.Indices.Length * sizeof(int);
+        Assert.Same(Pair(1), Pair(1));
+        for (var variant = 2; variant <= MeshCache.MostBytes / (2 * bytes) + 1; variant++)
+        {
+            Pair(variant);
+        }
+
+        modelled.Clear();
+        Ask(0);
+        Assert.Equal([0], modelled);
+
+        Mesh[] Pair(int variant) => MeshCache.Get(variant, () => new[] { oldest.Clone(), oldest.Clone() }, pair => pair);
+    }
+
     private Mesh Ask(int variant) => MeshCache.Get(variant, () =>
     {
         modelled.Add(variant);

@@ -4,6 +4,12 @@ using Poppet.Players;
 namespace Poppet.Dev.Bench;
 
 /// <summary>Plays the default order three times, and shows what is held after each lap. Run it by itself.</summary>
+/// <remarks>
+/// A lap ends in the first level of the next, a trade whose trader and toys are drawn at random, so what that level
+/// holds moves with the draw. What the game keeps from lap to lap is measured between levels instead: the level is
+/// cleared, the renderer lets its copies go, and then the level is built again as a retry builds it. The most resident
+/// is the largest seen while the lap was played.
+/// </remarks>
 internal static class LapsBench
 {
     private const int Laps = 3;
@@ -16,7 +22,7 @@ internal static class LapsBench
     public static void Run(Meter meter)
     {
         using var game = TestGame.Start(new GameSetup());
-        var levelsPerLap = GameManager.Instance.miniGameController.Levels.Ids.Count;
+        var levels = GameManager.Instance.miniGameController;
         var frames = 0;
         for (var lap = 1; lap <= Laps; lap++)
         {
@@ -30,18 +36,23 @@ internal static class LapsBench
                     mostResident = Math.Max(mostResident, Environment.WorkingSet);
                 }
             };
-            while (game.LevelIndex < lap * levelsPerLap)
+            while (game.LevelIndex < lap * levels.Levels.Ids.Count)
             {
                 game.WinLevel();
                 game.UntilLevelIsReady();
             }
 
             meter.Sample(game, () => game.Step(SettlingFrames));
+            mostResident = Math.Max(mostResident, Environment.WorkingSet);
+            levels.ClearLevel();
+            meter.Sample(game, () => game.Step(SettlingFrames));
             game.ForgetRecords();
             var heap = GC.GetTotalMemory(forceFullCollection: true);
             Meter.Note($"lap-{lap}", $"resident {Environment.WorkingSet >> 20} MB (at most {mostResident >> 20})  "
                 + $"heap {heap / 1048576.0:0.0} MB  {meter.Easel.GpuCopies} GPU copies  "
                 + $"{World.TopObjects.Sum(CountObjects)} objects");
+            GameManager.Instance.RetryGameplay(fromReward: true);
+            game.UntilLevelIsReady();
         }
     }
 
