@@ -13,9 +13,14 @@ internal sealed unsafe class GlProgram : IDisposable
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var complaints = Attach(ShaderType.VertexShader, variant.VertexSource)
-            + Attach(ShaderType.FragmentShader, variant.FragmentSource);
+        var (vertex, vertexComplaints) = Attach(ShaderType.VertexShader, variant.VertexSource);
+        var (fragment, fragmentComplaints) = Attach(ShaderType.FragmentShader, variant.FragmentSource);
         gl.LinkProgram(handle);
+
+        // A deleted shader is freed only once no program holds it, and the linked program needs it no more.
+        gl.DetachShader(handle, vertex);
+        gl.DetachShader(handle, fragment);
+        var complaints = vertexComplaints + fragmentComplaints;
         IsUsable = gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0;
         if (IsUsable)
         {
@@ -73,7 +78,7 @@ internal sealed unsafe class GlProgram : IDisposable
     // OpenGL ignores location -1, so a variant need not use every uniform.
     private int LocationOf(string name) => locations.GetValueOrDefault(name, -1);
 
-    private string Attach(ShaderType type, string source)
+    private (uint Shader, string Complaints) Attach(ShaderType type, string source)
     {
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, source);
@@ -81,7 +86,7 @@ internal sealed unsafe class GlProgram : IDisposable
         gl.AttachShader(handle, shader);
         var complaints = gl.GetShaderInfoLog(shader);
         gl.DeleteShader(shader);
-        return complaints;
+        return (shader, complaints);
     }
 
     private void FindUniforms()
