@@ -21,6 +21,12 @@ float diffuseOf(float towardsKey)
     return max(towardsKey + Wrap, 0.0) / (1.0 + Wrap);
 }
 
+// What a surface takes in from the sky and ground around it and from the key light.
+vec3 lightReceived(vec3 ambient, float diffuse)
+{
+    return ambient + uKey * (KeyShare * diffuse);
+}
+
 // Less light deepens the colour rather than greying it; more than enough lightens it without clipping.
 vec3 expose(vec3 albedo, vec3 light)
 {

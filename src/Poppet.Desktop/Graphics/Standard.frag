@@ -58,7 +58,7 @@ vec4 light(vec4 color)
     float towardsKey = dot(normal, uToLight);
     vec3 ambient = ambientOf(normal);
     float diffuse = diffuseOf(towardsKey);
-    vec3 received = ambient + uKey * (KeyShare * diffuse);
+    vec3 received = lightReceived(ambient, diffuse);
 #endif
 
 #ifdef TRANSLUCENT

@@ -47,7 +47,7 @@ void main()
 #endif
 
 #ifdef VERTEX_LIT
-    vec3 received = ambientOf(vNormal) + uKey * (KeyShare * diffuseOf(dot(vNormal, uToLight)));
+    vec3 received = lightReceived(ambientOf(vNormal), diffuseOf(dot(vNormal, uToLight)));
     vColor.rgb = expose(vColor.rgb, received) + uEmission;
 #endif
 
