@@ -19,6 +19,7 @@ internal enum Features
     Outline = 1 << 8,
     Surface = 1 << 9,
     VertexLit = 1 << 10,
+    VertexShaded = 1 << 11,
 }
 
 /// <summary>A shader with one choice of features, and the source that this comes to.</summary>
@@ -54,10 +55,12 @@ internal readonly partial record struct ShaderVariant(Shader Shader, Features Fe
                 | When(isFoggy, Features.Foggy);
 
             // What light a surface receives is the same from any eye, and where its colour is the vertices' own it
-            // can be worked out there once instead of at every pixel.
-            var isLitPerVertex = (features & (Features.Textured | Features.Surface | Features.TwoSided)) == 0
-                && material.Translucency == 0 && material.Metal == 0;
-            features |= When(isLitPerVertex, Features.VertexLit);
+            // can be worked out there once instead of at every pixel. On triangles of a few pixels, so can the rest.
+            var dependsOnVerticesAlone =
+                (features & (Features.Textured | Features.Surface | Features.TwoSided)) == 0;
+            var isLitPerVertex = dependsOnVerticesAlone && material.Translucency == 0 && material.Metal == 0;
+            features |= dependsOnVerticesAlone && batch.IsFine && material.Cutoff == 0 ? Features.VertexShaded
+                : When(isLitPerVertex, Features.VertexLit);
         }
 
         return new ShaderVariant(material.Shader, features);

@@ -16,9 +16,7 @@ out vec3 vLocal;
 out vec3 vWorld;
 out vec3 vNormal;
 
-#ifdef VERTEX_LIT
 #pragma lighting
-#endif
 
 // The cofactors keep a normal upright on its surface under any scale, without an inverse.
 vec3 worldNormal()
@@ -55,6 +53,10 @@ void main()
     vColor.rgb *= vColor.a;
 #else
     vColor.a = 1.0;
+#endif
+
+#ifdef VERTEX_SHADED
+    vColor = light(vColor, vNormal, vWorld);
 #endif
 
     // The engine's depth runs from 0 to w, OpenGL's from -w.

@@ -4,6 +4,10 @@ namespace Poppet.Engine.Rendering;
 public readonly record struct Instance(Matrix4x4 Transform, Color Tint);
 
 /// <summary>All that draws must have in common to be drawn in one go.</summary>
+/// <param name="IsFine">
+/// Whether the mesh's triangles are so small on screen that its shading, worked out at their corners, looks the same as
+/// worked out at every pixel.
+/// </param>
 public readonly record struct Batch(
     Mesh Mesh,
     Material Material,
@@ -12,9 +16,10 @@ public readonly record struct Batch(
     int FirstIndex,
     int IndexCount,
     Rect? Clip,
-    bool IsMirrored)
+    bool IsMirrored,
+    bool IsFine = false)
 {
-    internal Batch(in Draw draw, Rect? clip)
+    internal Batch(in Draw draw, Rect? clip, bool isFine)
         : this(
             draw.Mesh,
             draw.Material,
@@ -25,7 +30,8 @@ public readonly record struct Batch(
             clip,
             Vector3.Dot(
                 Vector3.Cross(draw.Transform.X.AsVector3(), draw.Transform.Y.AsVector3()),
-                draw.Transform.Z.AsVector3()) < 0)
+                draw.Transform.Z.AsVector3()) < 0,
+            isFine)
     {
     }
 

@@ -9,6 +9,9 @@ namespace Poppet.Engine.Rendering;
 /// </remarks>
 public sealed class DrawList
 {
+    /// <summary>The largest triangles, in real pixels, whose shading at their corners cannot be told from the real one.</summary>
+    private const float FinePixels = 4;
+
     private readonly Dictionary<Batch, int> batchIds;
     private readonly List<Batch> batches;
     private readonly List<float> nearestOfBatch;
@@ -51,7 +54,7 @@ public sealed class DrawList
 
         var isBlended = draw.Material.Blend != Blend.Opaque || !draw.Material.DepthTest;
         var depth = View.DepthOf(isBlended && Source is not null ? Source.SortPoint : draw.Transform.Translation);
-        var batch = IdOf(new Batch(draw, draw.Clip ?? Source?.Clip));
+        var batch = IdOf(new Batch(draw, draw.Clip ?? Source?.Clip, IsFine(draw)));
         nearestOfBatch[batch] = Math.Min(nearestOfBatch[batch], depth);
         var order = draw.Material.Order + (Source?.SortingOrder ?? 0);
         entries.Add(new Entry(order, isBlended, batch, depth, submitted.Count));
@@ -94,6 +97,14 @@ public sealed class DrawList
             CollectionsMarshal.AsSpan(calls)[^1].InstanceCount++;
             instances.Add(submitted[entry.Sequence]);
         }
+    }
+
+    private bool IsFine(in Draw draw)
+    {
+        var pixel = View.PixelSizeAt(draw.Mesh.Bounds.Transformed(draw.Transform));
+        var place = draw.Transform;
+        var stretch = Math.Max(place.X.LengthSquared(), Math.Max(place.Y.LengthSquared(), place.Z.LengthSquared()));
+        return pixel > 0 && draw.Mesh.Grain * MathF.Sqrt(stretch) < FinePixels * pixel;
     }
 
     private int IdOf(in Batch batch)

@@ -9,6 +9,7 @@ public sealed class Mesh
     private readonly List<int> indices = [];
     private Bounds bounds;
     private int measuredVertices;
+    private (int Version, float Size) grain = (-1, 0);
 
     /// <summary>An empty mesh that takes so many vertices, and as many triangles, before it has to grow.</summary>
     public Mesh(int room = 0)
@@ -56,6 +57,21 @@ public sealed class Mesh
 
     internal DetailLevels Details => field ??= new DetailLevels(this);
 
+    /// <summary>The side of the triangle that a point of the surface typically lies on, in the mesh's own units.</summary>
+    /// <remarks>Each triangle counts by its area, so that a few large faces outweigh a crowd of small ones.</remarks>
+    internal float Grain
+    {
+        get
+        {
+            if (grain.Version != Version)
+            {
+                grain = (Version, MeasureGrain());
+            }
+
+            return grain.Size;
+        }
+    }
+
     /// <summary>The vertices, to change in place; ask again for each round of changes.</summary>
     public Span<Vertex> EditVertices()
     {
@@ -97,6 +113,23 @@ public sealed class Mesh
     }
 
     public Mesh Clone() => new(Vertices, Indices);
+
+    private float MeasureGrain()
+    {
+        var points = Vertices;
+        var corners = Indices;
+        var (area, weighted) = (0f, 0f);
+        for (var i = 0; i + 2 < corners.Length; i += 3)
+        {
+            var a = points[corners[i]].Position;
+            var twice = Vector3.Cross(points[corners[i + 1]].Position - a, points[corners[i + 2]].Position - a).Length();
+            area += twice;
+            weighted += twice * MathF.Sqrt(twice);
+        }
+
+        // Each counts as the right triangle of its area, whose short sides are the root of twice that.
+        return area > 0 ? weighted / area : 0;
+    }
 
     private void MeasureNewVertices()
     {

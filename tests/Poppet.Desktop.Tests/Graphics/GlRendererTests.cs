@@ -221,9 +221,11 @@ public class GlRendererTests
     }
 
     [Theory]
-    [InlineData(Blend.Opaque)]
-    [InlineData(Blend.Alpha)]
-    public void A_surface_lit_at_its_vertices_looks_as_one_lit_at_every_pixel(Blend blend)
+    [InlineData(Blend.Opaque, 1)]
+    [InlineData(Blend.Alpha, 1)]
+    [InlineData(Blend.Opaque, 10)]
+    [InlineData(Blend.Alpha, 10)]
+    public void A_surface_lit_at_its_vertices_looks_as_one_lit_at_every_pixel(Blend blend, int cells)
     {
         // A white picture on it makes the colour a pixel's own, so the light is worked out there.
         using var world = new DrawnWorld();
@@ -232,7 +234,10 @@ public class GlRendererTests
         {
             Blend = blend, Specular = 0.6f, Rim = 0.4f, Reflection = 0.3f, Emission = new Color(0.1f, 0, 0.15f),
         };
-        World.Add(Square(material).Turned(25, -20, 0));
+        (RenderSettings.FogEnabled, RenderSettings.FogColor, RenderSettings.FogEnd) = (true, Blue, 30);
+
+        // Cut into squares of 2 pixels, it is shaded at its vertices through and through.
+        World.Add(new MeshRenderer(GridMesh.Of(cells), material).Scaled(2).Turned(25, -20, 0));
         var atVertices = world.ColorAt(0.3f, 0.2f);
 
         material.Texture = Texture.Paint(1, 1, (_, _) => Color.White);

@@ -78,6 +78,29 @@ public sealed class GraphicsTests : IRenderer, IDisposable
         Assert.Equal(multisampled, passes.Select(pass => pass.NeedsMultisampling));
     }
 
+    [Theory]
+    [InlineData(64, 10, false, true)]
+    [InlineData(16, 10, false, false)]
+    [InlineData(64, 1, false, false)]
+    [InlineData(64, 10, true, false)]
+    public void Only_triangles_of_a_few_pixels_are_fine(int cells, float depth, bool hasLargeFace, bool isFine)
+    {
+        // Seen from 10 units, a unit is about 166 pixels high.
+        var mesh = GridMesh.Of(cells);
+        if (hasLargeFace)
+        {
+            var far = Vector3.UnitZ;
+            var corners = new[] { new Vector3(-1, -1, 1), new(-1, 1, 1), new(1, 1, 1), new(1, -1, 1) }
+                .Select(corner => mesh.AddVertex(corner, -far, Vector2.Zero, Color.White)).ToArray();
+            mesh.AddQuad(corners[0], corners[1], corners[2], corners[3]);
+        }
+
+        World.Add(new MeshRenderer(mesh, new Material()).At(0, 0, depth - 10));
+        world.Step();
+
+        Assert.Equal(isFine, Assert.Single(passes[0].Draws.Calls.ToArray()).Batch.IsFine);
+    }
+
     [Fact]
     public void A_camera_is_lit_by_the_sun_or_else_the_newest_light_that_it_sees()
     {
