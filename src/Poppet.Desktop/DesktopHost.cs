@@ -6,22 +6,38 @@ using static SDL.SDL3;
 namespace Poppet.Desktop;
 
 /// <summary>The real surroundings: a window, the mouse, the system's clock and its chance.</summary>
-public sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
+public sealed unsafe class DesktopHost : IHost, IDisposable
 {
     private const int MinimisedWakeMilliseconds = 500;
 
-    private readonly SdlWindow window = SdlWindow.Open(dataFolder);
-    private readonly SdlAudioOutput audio = new();
+    private readonly SdlWindow window;
+    private readonly Task<WindowRenderer> renderer;
+    private readonly SdlAudioOutput audio;
     private readonly FramePacer pacer = new();
-    private readonly PosixSignalRegistration[] signals =
-        [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
-
-    private WindowRenderer? renderer;
+    private readonly PosixSignalRegistration[] signals;
     private bool isMinimised;
+
+    public DesktopHost(string dataFolder)
+    {
+        DataFolder = dataFolder;
+        window = SdlWindow.Open(dataFolder);
+
+        // The first frame is a screen of flat graphics, whose drawing the driver would otherwise build only then. The
+        // other thread is handed all that it draws, so that it touches nothing that the game is building meanwhile.
+        var (rehearsal, windowSize) = (RenderPass.Rehearsal(), window.PixelSize);
+        renderer = window.Lend(() =>
+        {
+            var made = new WindowRenderer(window);
+            made.Rehearse([rehearsal], windowSize);
+            return made;
+        });
+        audio = new();
+        signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+    }
 
     public int Seed { get; } = Random.Shared.Next();
 
-    public string DataFolder => dataFolder;
+    public string DataFolder { get; }
 
     public bool IsDebug { get; init; }
 
@@ -34,7 +50,7 @@ public sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
         get
         {
             window.Claim();
-            return renderer ??= new WindowRenderer(window);
+            return renderer.Result;
         }
     }
 
@@ -87,7 +103,8 @@ public sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
     {
         Array.ForEach(signals, signal => signal.Dispose());
         audio.Dispose();
-        renderer?.Dispose();
+        window.Claim();
+        renderer.Result.Dispose();
         window.Dispose();
     }
 

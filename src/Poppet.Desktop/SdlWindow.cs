@@ -1,5 +1,4 @@
 using SDL;
-using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Poppet.Desktop;
@@ -14,7 +13,7 @@ public sealed unsafe class SdlWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
-    private Task? copyWarmUp;
+    private Task? lent;
 
     private SdlWindow(SDL_WindowFlags flags)
     {
@@ -59,9 +58,7 @@ public sealed unsafe class SdlWindow : IDisposable
     public static SdlWindow Open(string cacheFolder)
     {
         SDL_setenv_unsafe("MESA_SHADER_CACHE_DIR", cacheFolder, overwrite: 0);
-        var window = new SdlWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        window.WarmUpCopy();
-        return window;
+        return new SdlWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
     /// <summary>A context to draw pictures with. On Linux it needs no X server.</summary>
@@ -80,15 +77,37 @@ public sealed unsafe class SdlWindow : IDisposable
     public void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>
-    /// Takes the context for the calling thread once the warm-up has let it go. Nothing may draw, or take the window's
-    /// events, before this.
+    /// Lends the context to another thread, for drawing that can be done while the game builds what it shows first.
+    /// </summary>
+    public Task<T> Lend<T>(Func<T> work)
+    {
+        SDL_GL_MakeCurrent(window, null);
+        var task = Task.Run(() =>
+        {
+            SDL_GL_MakeCurrent(window, context);
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(window, null);
+            }
+        });
+        lent = task;
+        return task;
+    }
+
+    /// <summary>
+    /// Takes the context for the calling thread once the work it was lent for is done. Nothing may draw, or take the
+    /// window's events, before this.
     /// </summary>
     public void Claim()
     {
-        if (copyWarmUp is { } warmUp)
+        if (lent is { } work)
         {
-            copyWarmUp = null;
-            warmUp.GetAwaiter().GetResult();
+            lent = null;
+            work.GetAwaiter().GetResult();
             SDL_GL_MakeCurrent(window, context);
         }
     }
@@ -108,50 +127,6 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_GetWindowSize(window, &width, &height);
         var picture = Screen.FitInto(new Vector2(width, height));
         return (new Vector2(x, height - y) - picture.Min) / picture.Size * Screen.Size;
-    }
-
-    /// <summary>
-    /// A software driver builds its copy of a frame into the window when first asked, which takes it tens of
-    /// milliseconds. That is done on another thread, while the game builds what it shows first.
-    /// </summary>
-    private void WarmUpCopy()
-    {
-        var (width, height) = PixelSize;
-        SDL_GL_MakeCurrent(window, null);
-        copyWarmUp = Task.Run(() =>
-        {
-            SDL_GL_MakeCurrent(window, context);
-            try
-            {
-                CopyBlankInto(width, height);
-            }
-            finally
-            {
-                SDL_GL_MakeCurrent(window, null);
-            }
-        });
-    }
-
-    // As a frame is copied: from a texture of the window's size, with no scaling. Nothing is shown until a frame is.
-    private static void CopyBlankInto(int width, int height)
-    {
-        using var gl = GL.GetApi(FindGlFunction);
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, null);
-        var framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.FramebufferTexture(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.Finish();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTexture(texture);
     }
 
     private static int WidthFor(int height) => Scalar.RoundToInt(height * Screen.Aspect);

@@ -27,6 +27,23 @@ public sealed class RenderPass(int room = 0)
 
     public DrawList Draws { get; } = new(room);
 
+    /// <summary>
+    /// A screen pass drawn as a canvas draws its flat graphics, plain and from a picture, but never shown. A driver that
+    /// compiles its drawing code on first use, for the state of each draw, can draw it ahead of the first frame.
+    /// </summary>
+    public static RenderPass Rehearsal()
+    {
+        // The driver's code depends on the picture's format and on whether its sides are powers of two, as an atlas
+        // page's are, but not on its size.
+        var pass = new RenderPass { NeedsMultisampling = false };
+        var draw = new Draw(Mesh.Quad, Material.Soft(), Matrix4x4.Identity);
+        pass.Draws.Begin(View.OfQuad);
+        pass.Draws.Add(draw);
+        pass.Draws.Add(draw with { Texture = new Texture(2, 2, new byte[2 * 2 * Texture.BytesPerPixel]) });
+        pass.Draws.End();
+        return pass;
+    }
+
     /// <summary>A pass that covers its target with one material, as a filter does.</summary>
     internal static RenderPass Filling(RenderTexture? target, Material? material)
     {

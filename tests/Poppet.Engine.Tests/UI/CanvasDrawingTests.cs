@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Poppet.Engine.Tests.UI;
@@ -171,6 +172,31 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
         Assert.Equal((20, 40), page.RowsChangedSince(copied));
         Assert.Equal((0, 100), page.RowsChangedSince(-1));
     }
+
+    [Fact]
+    public void The_rehearsal_draws_as_a_canvas_draws_a_panel_and_a_picture()
+    {
+        canvas.Add(new Image().Sized(100));
+        canvas.Add(new Image(new Sprite(64, 64, Paint)).Sized(50).At(0, 100));
+        Graphics.Render(this);
+
+        Assert.Equal(DriverStateOf(pass), DriverStateOf(RenderPass.Rehearsal()));
+    }
+
+    // All that a driver's code for drawing a pass's calls is compiled for.
+    private static string[] DriverStateOf(RenderPass pass) =>
+    [
+        $"{pass.Target} {pass.NeedsMultisampling} {pass.Draws.WritesDepth} {pass.Sky} {pass.Lighting.Fog}",
+        .. pass.Draws.Calls.ToArray().Select(call =>
+        {
+            var (material, texture) = (call.Batch.Material, call.Batch.Texture);
+            var picture = texture is null
+                ? "none"
+                : $"{texture.GetType()} {texture.Filter} {texture.Repeats} {BitOperations.IsPow2(texture.Width)} {BitOperations.IsPow2(texture.Height)}";
+            return $"{material.Shader.Name} {material.Blend} {material.Cull} {material.DepthTest} {material.DepthWrite} "
+                + $"{material.Cutoff} {material.OutlineWidth} {call.Batch.Clip} {call.Batch.IsMirrored} {picture}";
+        }),
+    ];
 
     private static void LeaveTurnedRed(SKCanvas skia)
     {
