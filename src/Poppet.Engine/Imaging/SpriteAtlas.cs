@@ -34,7 +34,7 @@ internal sealed class SpriteAtlas
     private readonly List<Gap> gaps = [WholePage];
 
     // The page being filled comes first, then an empty one, then the full ones from the oldest on.
-    private readonly List<Texture> pages = [.. Enumerable.Range(0, FewestPages).Select(_ => NewPage())];
+    private readonly List<PiecedTexture> pages = [.. Enumerable.Range(0, FewestPages).Select(_ => NewPage())];
     private SKBitmap? easel;
     private SKCanvas? easelCanvas;
     private int lastTurnFrame = -FewestFramesPerPage;
@@ -49,16 +49,24 @@ internal sealed class SpriteAtlas
         }
 
         var key = (sprite, Scale: ScaleFor(sprite, pixelsPerUnit));
-        if (!regions.TryGetValue(key, out var region))
+        if (regions.TryGetValue(key, out var region))
         {
-            region = Paint(sprite, key.Scale);
-            regions[key] = region;
+            if (region.Texture is not PiecedTexture { IsLost: true } page)
+            {
+                return region;
+            }
+
+            // The renderer let the page's copy go, as nothing on it was shown for a while.
+            page.AcceptLoss();
+            Forget(page);
         }
 
+        region = Paint(sprite, key.Scale);
+        regions[key] = region;
         return region;
     }
 
-    private static Texture NewPage() => Texture.Unwritten(PageWidth, PageHeight);
+    private static PiecedTexture NewPage() => new(PageWidth, PageHeight);
 
     private static float ScaleFor(Sprite sprite, float pixelsPerUnit)
     {
@@ -88,14 +96,15 @@ internal sealed class SpriteAtlas
     /// <summary>Copies the top left of so many pixels a row into the page being filled.</summary>
     private SpriteRegion Pack(ReadOnlySpan<uint> source, int width, int height, int stride)
     {
-        var (left, top) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
-        var rows = MemoryMarshal.Cast<byte, uint>(pages[0].EditRows(top, height + 2 * Gutter));
+        var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        var (left, top) = Reserve(outerWidth, outerHeight);
+        var rows = MemoryMarshal.Cast<byte, uint>(pages[0].Write(left, top, outerWidth, outerHeight));
 
         // The gutter repeats the sprite's edge, so that sampling never picks up a neighbour.
-        for (var y = 0; y < height + 2 * Gutter; y++)
+        for (var y = 0; y < outerHeight; y++)
         {
             var from = source.Slice(Math.Clamp(y - Gutter, 0, height - 1) * stride, width);
-            var to = rows.Slice(y * PageWidth + left, width + 2 * Gutter);
+            var to = rows.Slice(y * outerWidth, outerWidth);
             to[..Gutter].Fill(from[0]);
             from.CopyTo(to[Gutter..]);
             to[^Gutter..].Fill(from[^1]);
@@ -153,17 +162,24 @@ internal sealed class SpriteAtlas
 
         pages.Add(pages[0]);
         pages.RemoveAt(0);
+
+        // Forgotten at the turn before, in an earlier frame, so that none of what it held is still to be drawn.
+        pages[0].Wipe();
+        Forget(pages[1]);
+        gaps.Clear();
+        gaps.Add(WholePage);
+        lastTurnFrame = Graphics.FramesDrawn;
+    }
+
+    private void Forget(PiecedTexture page)
+    {
         foreach (var (key, region) in regions)
         {
-            if (region.Texture == pages[1])
+            if (region.Texture == page)
             {
                 regions.Remove(key);
             }
         }
-
-        gaps.Clear();
-        gaps.Add(WholePage);
-        lastTurnFrame = Graphics.FramesDrawn;
     }
 
     private readonly record struct Gap(int Left, int Top, int Width, int Height);
