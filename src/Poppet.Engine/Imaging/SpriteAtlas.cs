@@ -17,6 +17,7 @@ internal sealed class SpriteAtlas
     private const int PageHeight = 1024;
     private const int FewestPages = 3;
     private const int FewestFramesPerPage = 3;
+    private const int CalmFramesPerPage = 60;
     private const int MostPixelsPerSprite = 1 << 20;
     private const int Gutter = 2;
     private const int ShelfStep = 16;
@@ -162,6 +163,12 @@ internal sealed class SpriteAtlas
 
         pages.Add(pages[0]);
         pages.RemoveAt(0);
+        if (frames >= CalmFramesPerPage && pages.Count > FewestPages)
+        {
+            // What called for more pages is over: the oldest goes, and the renderer lets its copy go once unused.
+            Forget(pages[1]);
+            pages.RemoveAt(1);
+        }
 
         // Forgotten at the turn before, in an earlier frame, so that none of what it held is still to be drawn.
         pages[0].Wipe();

@@ -161,6 +161,33 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
     }
 
     [Fact]
+    public void Once_the_crowd_has_gone_the_atlas_comes_back_to_three_pages()
+    {
+        var atlas = new SpriteAtlas();
+        var crowd = Enumerable.Range(0, 8).Select(_ => new Sprite(1000, 1000, Paint)).ToList();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Graphics.Render(this);
+            crowd.ForEach(sprite => atlas.Find(sprite, 0.5f));
+        }
+
+        Assert.True(crowd.Select(sprite => atlas.Find(sprite, 0.5f).Texture).Distinct().Count() > 3);
+
+        // Each of these takes half a page, a second after the one before.
+        var pages = Enumerable.Range(0, 24).Select(_ =>
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Graphics.Render(this);
+            }
+
+            return atlas.Find(new Sprite(1000, 1000, Paint), 0.5f).Texture;
+        }).ToList();
+
+        Assert.Equal(3, pages.Skip(12).Distinct().Count());
+    }
+
+    [Fact]
     public void A_page_hands_each_piece_over_once_and_a_sprite_is_painted_again_once_its_copy_is_gone()
     {
         var atlas = new SpriteAtlas();
