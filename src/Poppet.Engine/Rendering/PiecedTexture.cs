@@ -11,8 +11,8 @@ public readonly record struct TexturePiece(int Left, int Top, int Width, int Hei
 /// </summary>
 public sealed class PiecedTexture : Texture
 {
-    // Enough for the texts that change every frame, so that they take no new room; a larger piece's room is let go.
-    private const int KeptBytes = 1 << 18;
+    // Room for what a frame of play paints, so that steady play takes no new room; a larger burst's is let go.
+    private const int KeptBytes = 1 << 20;
 
     private readonly List<TexturePiece> pieces = [];
     private byte[] waiting = [];
