@@ -84,14 +84,43 @@ internal sealed class SpriteAtlas
         var (width, height) = sprite.PixelSize(scale);
         if (width > EaselWidth || height > EaselHeight)
         {
-            using var bitmap = sprite.Rasterise(scale);
-            return Pack(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height, width);
+            return Lend(sprite.Rasterise(scale));
         }
 
         easel ??= new SKBitmap(EaselWidth, EaselHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         easelCanvas ??= new SKCanvas(easel);
         sprite.PaintOn(easelCanvas, width, height);
         return Pack(MemoryMarshal.Cast<byte, uint>(easel.GetPixelSpan()), width, height, EaselWidth);
+    }
+
+    /// <summary>Lends a large sprite's own bitmap to the page being filled, and writes only its gutter.</summary>
+    private SpriteRegion Lend(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        var (left, top) = Reserve(outerWidth, outerHeight);
+        var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var page = pages[0];
+        for (var side = 0; side < 2; side++)
+        {
+            var (row, column) = (side * (height - 1), side * (width - 1));
+            var rows = MemoryMarshal.Cast<byte, uint>(
+                page.Write(left, top + side * (Gutter + height), outerWidth, Gutter));
+            for (var line = 0; line < Gutter; line++)
+            {
+                Border(source.Slice(row * width, width), rows.Slice(line * outerWidth, outerWidth));
+            }
+
+            var columns = MemoryMarshal.Cast<byte, uint>(
+                page.Write(left + side * (Gutter + width), top + Gutter, Gutter, height));
+            for (var y = 0; y < height; y++)
+            {
+                columns.Slice(y * Gutter, Gutter).Fill(source[y * width + column]);
+            }
+        }
+
+        page.Lend(left + Gutter, top + Gutter, bitmap);
+        return RegionAt(left, top, width, height);
     }
 
     /// <summary>Copies the top left of so many pixels a row into the page being filled.</summary>
@@ -105,12 +134,22 @@ internal sealed class SpriteAtlas
         for (var y = 0; y < outerHeight; y++)
         {
             var from = source.Slice(Math.Clamp(y - Gutter, 0, height - 1) * stride, width);
-            var to = rows.Slice(y * outerWidth, outerWidth);
-            to[..Gutter].Fill(from[0]);
-            from.CopyTo(to[Gutter..]);
-            to[^Gutter..].Fill(from[^1]);
+            Border(from, rows.Slice(y * outerWidth, outerWidth));
         }
 
+        return RegionAt(left, top, width, height);
+    }
+
+    /// <summary>A row of a sprite with its edge pixels repeated into the gutter on either side.</summary>
+    private static void Border(ReadOnlySpan<uint> from, Span<uint> to)
+    {
+        to[..Gutter].Fill(from[0]);
+        from.CopyTo(to[Gutter..]);
+        to[^Gutter..].Fill(from[^1]);
+    }
+
+    private SpriteRegion RegionAt(int left, int top, int width, int height)
+    {
         var corner = new Vector2(left + Gutter, PageHeight - top - Gutter - height);
         return new SpriteRegion(pages[0], new Rect(corner / pages[0].Size, new Vector2(width, height) / pages[0].Size));
     }

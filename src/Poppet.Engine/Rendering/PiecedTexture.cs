@@ -1,8 +1,11 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Poppet.Engine.Rendering;
 
 /// <summary>Where a piece of a <see cref="PiecedTexture"/> goes, counted in pixels from the top left.</summary>
+/// <param name="Start">Where its pixels start among those written, or the complement of the lent bitmap's number.</param>
 public readonly record struct TexturePiece(int Left, int Top, int Width, int Height, int Start);
 
 /// <summary>
@@ -11,10 +14,11 @@ public readonly record struct TexturePiece(int Left, int Top, int Width, int Hei
 /// </summary>
 public sealed class PiecedTexture : Texture
 {
-    // Room for what a frame of play paints, so that steady play takes no new room; a larger burst's is let go.
-    private const int KeptBytes = 1 << 20;
+    // The pieces wait in rented room, which goes back at each hand-over: a frame of play takes no new room.
+    private const int FewestBytes = 1 << 18;
 
     private readonly List<TexturePiece> pieces = [];
+    private readonly List<SKBitmap> lent = [];
     private byte[] waiting = [];
     private int waitingBytes;
     private bool isHandedOver;
@@ -31,8 +35,9 @@ public sealed class PiecedTexture : Texture
     public bool IsLost { get; private set; }
 
     /// <summary>A waiting piece's pixels: premultiplied RGBA bytes, top row first.</summary>
-    public ReadOnlySpan<byte> PixelsOf(in TexturePiece piece) =>
-        waiting.AsSpan(piece.Start, piece.Width * piece.Height * BytesPerPixel);
+    public ReadOnlySpan<byte> PixelsOf(in TexturePiece piece) => piece.Start < 0
+        ? lent[~piece.Start].GetPixelSpan()
+        : waiting.AsSpan(piece.Start, piece.Width * piece.Height * BytesPerPixel);
 
     /// <summary>Tells that the waiting pieces are now in a copy, which alone keeps them.</summary>
     public void HandedOver()
@@ -52,8 +57,10 @@ public sealed class PiecedTexture : Texture
         var bytes = width * height * BytesPerPixel;
         if (waitingBytes + bytes > waiting.Length)
         {
-            var larger = new byte[Math.Max(waitingBytes + bytes, Math.Max(2 * waiting.Length, KeptBytes))];
+            var room = Math.Max(waitingBytes + bytes, Math.Max(2 * waiting.Length, FewestBytes));
+            var larger = ArrayPool<byte>.Shared.Rent(room);
             waiting.AsSpan(0, waitingBytes).CopyTo(larger);
+            GiveBackWaiting();
             waiting = larger;
         }
 
@@ -61,6 +68,17 @@ public sealed class PiecedTexture : Texture
         waitingBytes += bytes;
         Version++;
         return waiting.AsSpan(waitingBytes - bytes, bytes);
+    }
+
+    /// <summary>Takes a bitmap as a piece, to be disposed of once handed over; its rows must be packed.</summary>
+    internal void Lend(int left, int top, SKBitmap bitmap)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(bitmap.RowBytes, bitmap.Width * BytesPerPixel, nameof(bitmap));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(left + bitmap.Width, Width, nameof(bitmap));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(top + bitmap.Height, Height, nameof(bitmap));
+        pieces.Add(new TexturePiece(left, top, bitmap.Width, bitmap.Height, ~lent.Count));
+        lent.Add(bitmap);
+        Version++;
     }
 
     /// <summary>Takes note that what was handed over is gone; what still waits goes to the next copy.</summary>
@@ -75,10 +93,18 @@ public sealed class PiecedTexture : Texture
 
     private void ForgetWaiting()
     {
+        lent.ForEach(static bitmap => bitmap.Dispose());
+        lent.Clear();
         pieces.Clear();
         waitingBytes = 0;
-        if (waiting.Length > KeptBytes)
+        GiveBackWaiting();
+    }
+
+    private void GiveBackWaiting()
+    {
+        if (waiting.Length > 0)
         {
+            ArrayPool<byte>.Shared.Return(waiting);
             waiting = [];
         }
     }

@@ -110,6 +110,8 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
             var (min, max) = (entry.region.Uv.Min * page.Size, entry.region.Uv.Max * page.Size);
             Assert.Equal(entry.color, page.GetPixel((int)min.X - 1, (int)min.Y - 1));
             Assert.Equal(entry.color, page.GetPixel((int)max.X, (int)max.Y));
+            Assert.Equal(entry.color, page.GetPixel((int)min.X - 1, (int)(min.Y + max.Y) / 2));
+            Assert.Equal(entry.color, page.GetPixel((int)max.X, (int)(min.Y + max.Y) / 2));
         });
     }
 
