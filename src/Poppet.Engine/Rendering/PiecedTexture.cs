@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Poppet.Engine.Rendering;
 
 /// <summary>Where a piece of a <see cref="PiecedTexture"/> goes, counted in pixels from the top left.</summary>
-/// <param name="Start">Where its pixels start among those written, or the complement of the lent bitmap's number.</param>
+/// <param name="Start">Where its pixels start among those written, or the complement of its lent bitmap's number.</param>
 public readonly record struct TexturePiece(int Left, int Top, int Width, int Height, int Start);
 
 /// <summary>
@@ -31,7 +31,7 @@ public sealed class PiecedTexture : Texture
     /// <summary>The pieces waiting to be handed over, in the order they were written.</summary>
     public ReadOnlySpan<TexturePiece> Pieces => CollectionsMarshal.AsSpan(pieces);
 
-    /// <summary>Whether the pixels handed over went with a copy that was released, so that only blank is left.</summary>
+    /// <summary>Whether the pixels handed over went with a copy that was released, leaving only blank.</summary>
     public bool IsLost { get; private set; }
 
     /// <summary>A waiting piece's pixels: premultiplied RGBA bytes, top row first.</summary>

@@ -228,7 +228,8 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
         var pieced = (PiecedTexture)page;
         if (!copies.TryGetValue(pieced, out var copy))
         {
-            copies[pieced] = copy = new Texture(page.Width, page.Height, new byte[page.Width * page.Height * Texture.BytesPerPixel]);
+            var blank = new byte[page.Width * page.Height * Texture.BytesPerPixel];
+            copies[pieced] = copy = new Texture(page.Width, page.Height, blank);
         }
 
         var pixels = copy.EditPixels();
@@ -238,7 +239,8 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
             var from = pieced.PixelsOf(piece);
             for (var row = 0; row < piece.Height; row++)
             {
-                from.Slice(row * stride, stride).CopyTo(pixels[(((piece.Top + row) * page.Width + piece.Left) * Texture.BytesPerPixel)..]);
+                var start = ((piece.Top + row) * page.Width + piece.Left) * Texture.BytesPerPixel;
+                from.Slice(row * stride, stride).CopyTo(pixels[start..]);
             }
         }
 
