@@ -31,6 +31,8 @@ internal sealed unsafe class GlTexture : IDisposable
         {
             target = new GlTarget(gl, handle, width, height, drawn.IsMultisampled, isDepth);
         }
+
+        (texture as PiecedTexture)?.CopyChanged();
     }
 
     public GlTarget Target => target ?? throw new InvalidOperationException("Only a render texture can be drawn into.");
@@ -61,21 +63,44 @@ internal sealed unsafe class GlTexture : IDisposable
     {
         target?.Dispose();
         gl.DeleteTexture(handle);
+        (texture as PiecedTexture)?.CopyChanged();
     }
 
     private void Upload()
     {
-        var (top, count) = texture.RowsChangedSince(uploaded?.Version ?? -1);
-        var stride = texture.Width * Texture.BytesPerPixel;
-        var flipped = ArrayPool<byte>.Shared.Rent(Math.Max(BandBytes, stride));
-        var pixels = texture.Pixels;
-        for (var end = top + count; top < end; top += count)
+        if (texture is not PiecedTexture pieced)
         {
-            count = Math.Min(end - top, flipped.Length / stride);
-            Rows.CopyFlipped(pixels.Slice(top * stride, count * stride), flipped, texture.Width);
-            var (bottom, width, height) = (texture.Height - top - count, (uint)texture.Width, (uint)count);
+            Upload(new TexturePiece(0, 0, texture.Width, texture.Height, 0), texture.Pixels);
+            return;
+        }
+
+        foreach (ref readonly var piece in pieced.Pieces)
+        {
+            Upload(piece, pieced.PixelsOf(piece));
+        }
+
+        pieced.HandedOver();
+    }
+
+    private void Upload(in TexturePiece piece, ReadOnlySpan<byte> pixels)
+    {
+        var stride = piece.Width * Texture.BytesPerPixel;
+        var flipped = ArrayPool<byte>.Shared.Rent(Math.Max(BandBytes, stride));
+        for (var (top, count) = (0, 0); top < piece.Height; top += count)
+        {
+            count = Math.Min(piece.Height - top, flipped.Length / stride);
+            Rows.CopyFlipped(pixels.Slice(top * stride, count * stride), flipped, piece.Width);
+            var bottom = texture.Height - piece.Top - top - count;
             gl.TexSubImage2D<byte>(
-                TextureTarget.Texture2D, 0, 0, bottom, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
+                TextureTarget.Texture2D,
+                0,
+                piece.Left,
+                bottom,
+                (uint)piece.Width,
+                (uint)count,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                flipped);
         }
 
         ArrayPool<byte>.Shared.Return(flipped);

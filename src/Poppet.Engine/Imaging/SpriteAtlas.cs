@@ -17,6 +17,7 @@ internal sealed class SpriteAtlas
     private const int PageHeight = 1024;
     private const int FewestPages = 3;
     private const int FewestFramesPerPage = 3;
+    private const int CalmFramesPerPage = 60;
     private const int MostPixelsPerSprite = 1 << 20;
     private const int Gutter = 2;
     private const int ShelfStep = 16;
@@ -34,7 +35,7 @@ internal sealed class SpriteAtlas
     private readonly List<Gap> gaps = [WholePage];
 
     // The page being filled comes first, then an empty one, then the full ones from the oldest on.
-    private readonly List<Texture> pages = [.. Enumerable.Range(0, FewestPages).Select(_ => NewPage())];
+    private readonly List<PiecedTexture> pages = [.. Enumerable.Range(0, FewestPages).Select(_ => NewPage())];
     private SKBitmap? easel;
     private SKCanvas? easelCanvas;
     private int lastTurnFrame = -FewestFramesPerPage;
@@ -49,16 +50,24 @@ internal sealed class SpriteAtlas
         }
 
         var key = (sprite, Scale: ScaleFor(sprite, pixelsPerUnit));
-        if (!regions.TryGetValue(key, out var region))
+        if (regions.TryGetValue(key, out var region))
         {
-            region = Paint(sprite, key.Scale);
-            regions[key] = region;
+            if (region.Texture is not PiecedTexture { IsLost: true } page)
+            {
+                return region;
+            }
+
+            // The renderer let the page's copy go, as nothing on it was shown for a while.
+            page.AcceptLoss();
+            Forget(page);
         }
 
+        region = Paint(sprite, key.Scale);
+        regions[key] = region;
         return region;
     }
 
-    private static Texture NewPage() => Texture.Unwritten(PageWidth, PageHeight);
+    private static PiecedTexture NewPage() => new(PageWidth, PageHeight);
 
     private static float ScaleFor(Sprite sprite, float pixelsPerUnit)
     {
@@ -75,8 +84,7 @@ internal sealed class SpriteAtlas
         var (width, height) = sprite.PixelSize(scale);
         if (width > EaselWidth || height > EaselHeight)
         {
-            using var bitmap = sprite.Rasterise(scale);
-            return Pack(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height, width);
+            return Lend(sprite.Rasterise(scale));
         }
 
         easel ??= new SKBitmap(EaselWidth, EaselHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -85,22 +93,63 @@ internal sealed class SpriteAtlas
         return Pack(MemoryMarshal.Cast<byte, uint>(easel.GetPixelSpan()), width, height, EaselWidth);
     }
 
+    /// <summary>Lends a large sprite's own bitmap to the page being filled, and writes only its gutter.</summary>
+    private SpriteRegion Lend(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        var (left, top) = Reserve(outerWidth, outerHeight);
+        var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var page = pages[0];
+        for (var side = 0; side < 2; side++)
+        {
+            var (row, column) = (side * (height - 1), side * (width - 1));
+            var rows = MemoryMarshal.Cast<byte, uint>(
+                page.Write(left, top + side * (Gutter + height), outerWidth, Gutter));
+            for (var line = 0; line < Gutter; line++)
+            {
+                Border(source.Slice(row * width, width), rows.Slice(line * outerWidth, outerWidth));
+            }
+
+            var columns = MemoryMarshal.Cast<byte, uint>(
+                page.Write(left + side * (Gutter + width), top + Gutter, Gutter, height));
+            for (var y = 0; y < height; y++)
+            {
+                columns.Slice(y * Gutter, Gutter).Fill(source[y * width + column]);
+            }
+        }
+
+        page.Lend(left + Gutter, top + Gutter, bitmap);
+        return RegionAt(left, top, width, height);
+    }
+
     /// <summary>Copies the top left of so many pixels a row into the page being filled.</summary>
     private SpriteRegion Pack(ReadOnlySpan<uint> source, int width, int height, int stride)
     {
-        var (left, top) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
-        var rows = MemoryMarshal.Cast<byte, uint>(pages[0].EditRows(top, height + 2 * Gutter));
+        var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        var (left, top) = Reserve(outerWidth, outerHeight);
+        var rows = MemoryMarshal.Cast<byte, uint>(pages[0].Write(left, top, outerWidth, outerHeight));
 
         // The gutter repeats the sprite's edge, so that sampling never picks up a neighbour.
-        for (var y = 0; y < height + 2 * Gutter; y++)
+        for (var y = 0; y < outerHeight; y++)
         {
             var from = source.Slice(Math.Clamp(y - Gutter, 0, height - 1) * stride, width);
-            var to = rows.Slice(y * PageWidth + left, width + 2 * Gutter);
-            to[..Gutter].Fill(from[0]);
-            from.CopyTo(to[Gutter..]);
-            to[^Gutter..].Fill(from[^1]);
+            Border(from, rows.Slice(y * outerWidth, outerWidth));
         }
 
+        return RegionAt(left, top, width, height);
+    }
+
+    /// <summary>A row of a sprite with its edge pixels repeated into the gutter on either side.</summary>
+    private static void Border(ReadOnlySpan<uint> from, Span<uint> to)
+    {
+        to[..Gutter].Fill(from[0]);
+        from.CopyTo(to[Gutter..]);
+        to[^Gutter..].Fill(from[^1]);
+    }
+
+    private SpriteRegion RegionAt(int left, int top, int width, int height)
+    {
         var corner = new Vector2(left + Gutter, PageHeight - top - Gutter - height);
         return new SpriteRegion(pages[0], new Rect(corner / pages[0].Size, new Vector2(width, height) / pages[0].Size));
     }
@@ -153,17 +202,30 @@ internal sealed class SpriteAtlas
 
         pages.Add(pages[0]);
         pages.RemoveAt(0);
+        if (frames >= CalmFramesPerPage && pages.Count > FewestPages)
+        {
+            // What called for more pages is over: the oldest goes, and the renderer lets its copy go once unused.
+            Forget(pages[1]);
+            pages.RemoveAt(1);
+        }
+
+        // Forgotten at the turn before, in an earlier frame, so that none of what it held is still to be drawn.
+        pages[0].Wipe();
+        Forget(pages[1]);
+        gaps.Clear();
+        gaps.Add(WholePage);
+        lastTurnFrame = Graphics.FramesDrawn;
+    }
+
+    private void Forget(PiecedTexture page)
+    {
         foreach (var (key, region) in regions)
         {
-            if (region.Texture == pages[1])
+            if (region.Texture == page)
             {
                 regions.Remove(key);
             }
         }
-
-        gaps.Clear();
-        gaps.Add(WholePage);
-        lastTurnFrame = Graphics.FramesDrawn;
     }
 
     private readonly record struct Gap(int Left, int Top, int Width, int Height);

@@ -16,8 +16,6 @@ public class Texture
     public const int BytesPerPixel = 4;
 
     private readonly byte[] pixels;
-    private int[]? rowVersions;
-    private int wholeVersion;
 
     /// <summary>Takes over premultiplied RGBA bytes, top row first.</summary>
     public Texture(int width, int height, byte[] pixels)
@@ -47,7 +45,7 @@ public class Texture
     public bool Repeats { get; set; }
 
     /// <summary>Grows with every change, so that whoever keeps a copy knows when it is stale.</summary>
-    public int Version { get; private set; }
+    public int Version { get; private protected set; }
 
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
     public virtual ReadOnlySpan<byte> Pixels => pixels;
@@ -68,10 +66,6 @@ public class Texture
         }
     }
 
-    /// <summary>A texture to be filled by <see cref="EditRows"/>. A copy leaves out the rows not yet written.</summary>
-    internal static Texture Unwritten(int width, int height) =>
-        new(width, height, new byte[width * height * BytesPerPixel]) { wholeVersion = -1 };
-
     public static Texture Paint(int width, int height, Func<int, int, Color> colorAt)
     {
         var texture = new Texture(width, height, new byte[width * height * BytesPerPixel]);
@@ -89,29 +83,8 @@ public class Texture
     /// <summary>The pixels, to change in place; ask again for each round of changes.</summary>
     public Span<byte> EditPixels()
     {
-        wholeVersion = ++Version;
+        Version++;
         return pixels;
-    }
-
-    /// <summary>Some rows, counted from the top, to change in place; a copy then needs only those again.</summary>
-    public Span<byte> EditRows(int top, int count)
-    {
-        rowVersions ??= new int[Height];
-        rowVersions.AsSpan(top, count).Fill(++Version);
-        return pixels.AsSpan(top * Width * BytesPerPixel, count * Width * BytesPerPixel);
-    }
-
-    /// <summary>The run of rows that a copy of an older version lacks.</summary>
-    public (int Top, int Count) RowsChangedSince(int version)
-    {
-        if (rowVersions is null || wholeVersion > version)
-        {
-            return (0, Height);
-        }
-
-        var copied = Math.Max(version, 0);
-        var top = rowVersions.IndexOfAnyExceptInRange(0, copied);
-        return top < 0 ? default : (top, rowVersions.LastIndexOfAnyExceptInRange(0, copied) + 1 - top);
     }
 
     public Color GetPixel(int x, int y)

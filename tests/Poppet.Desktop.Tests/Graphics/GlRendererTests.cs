@@ -185,6 +185,20 @@ public class GlRendererTests
     }
 
     [Fact]
+    public void A_painted_sprite_shows_again_once_its_page_has_left_the_gpu()
+    {
+        using var world = new DrawnWorld();
+        var canvas = World.Add(new Canvas { new Image(new Sprite(8, 8, skia => skia.Clear(Green.ToSkia()))).Stretched() });
+        world.Shows(Green, 0, 0);
+
+        canvas.SetActive(false);
+        world.Test.Until("the GPU to be empty", () => world.Renderer.ResidentCount == 0, withinSeconds: 15);
+        canvas.SetActive(true);
+
+        world.Shows(Green, 0, 0);
+    }
+
+    [Fact]
     public void A_prepared_snapshot_is_built_once_ahead_and_not_again_when_first_shown()
     {
         using var world = new DrawnWorld();

@@ -7,6 +7,7 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
 {
     private readonly TestWorld world = new();
     private readonly Canvas canvas;
+    private readonly Dictionary<Texture, Texture> copies = [];
     private RenderPass pass = null!;
     private int paintings;
 
@@ -106,10 +107,12 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
 
         Assert.All(placed, entry =>
         {
-            var page = entry.region.Texture!;
+            var page = CopyOf(entry.region.Texture!);
             var (min, max) = (entry.region.Uv.Min * page.Size, entry.region.Uv.Max * page.Size);
             Assert.Equal(entry.color, page.GetPixel((int)min.X - 1, (int)min.Y - 1));
             Assert.Equal(entry.color, page.GetPixel((int)max.X, (int)max.Y));
+            Assert.Equal(entry.color, page.GetPixel((int)min.X - 1, (int)(min.Y + max.Y) / 2));
+            Assert.Equal(entry.color, page.GetPixel((int)max.X, (int)(min.Y + max.Y) / 2));
         });
     }
 
@@ -139,7 +142,7 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
             pages.Add(atlas.Find(new Sprite(400, 400, Paint), 0.5f).Texture!);
 
             var middle = uv.Center * page!.Size;
-            Assert.Equal(Color.White, page.GetPixel((int)middle.X, (int)middle.Y));
+            Assert.Equal(Color.White, CopyOf(page).GetPixel((int)middle.X, (int)middle.Y));
         }
 
         Assert.Equal(3, pages.Count);
@@ -161,16 +164,56 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
     }
 
     [Fact]
-    public void A_copy_of_an_atlas_page_needs_only_the_rows_written_since()
+    public void Once_the_crowd_has_gone_the_atlas_comes_back_to_three_pages()
     {
-        var page = Texture.Paint(4, 100, (_, _) => Color.Clear);
-        page.EditRows(0, 10);
-        var copied = page.Version;
-        page.EditRows(50, 10);
-        page.EditRows(20, 5);
+        var atlas = new SpriteAtlas();
+        var crowd = Enumerable.Range(0, 8).Select(_ => new Sprite(1000, 1000, Paint)).ToList();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Graphics.Render(this);
+            crowd.ForEach(sprite => atlas.Find(sprite, 0.5f));
+        }
 
-        Assert.Equal((20, 40), page.RowsChangedSince(copied));
-        Assert.Equal((0, 100), page.RowsChangedSince(-1));
+        Assert.True(crowd.Select(sprite => atlas.Find(sprite, 0.5f).Texture).Distinct().Count() > 3);
+
+        // Each of these takes half a page, a second after the one before.
+        var pages = Enumerable.Range(0, 24).Select(_ =>
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Graphics.Render(this);
+            }
+
+            return atlas.Find(new Sprite(1000, 1000, Paint), 0.5f).Texture;
+        }).ToList();
+
+        Assert.Equal(3, pages.Skip(12).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_page_hands_each_piece_over_once_and_a_sprite_is_painted_again_once_its_copy_is_gone()
+    {
+        var atlas = new SpriteAtlas();
+        var sprite = new Sprite(40, 40, skia =>
+        {
+            paintings++;
+            skia.Clear(SKColors.Lime);
+        });
+        var (page, uv) = atlas.Find(sprite, 0.5f);
+        var middle = uv.Center * page!.Size;
+        Assert.Equal(Color.Hex(0x00FF00), CopyOf(page).GetPixel((int)middle.X, (int)middle.Y));
+        Assert.True(((PiecedTexture)page).Pieces.IsEmpty);
+
+        atlas.Find(sprite, 0.5f);
+        Assert.Equal(1, paintings);
+
+        copies.Remove(page);
+        ((PiecedTexture)page).CopyChanged();
+        (page, uv) = atlas.Find(sprite, 0.5f);
+        middle = uv.Center * page!.Size;
+
+        Assert.Equal(2, paintings);
+        Assert.Equal(Color.Hex(0x00FF00), CopyOf(page).GetPixel((int)middle.X, (int)middle.Y));
     }
 
     [Fact]
@@ -205,9 +248,35 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
         skia.Translate(30, 30);
     }
 
-    private static IEnumerable<Color> PixelsOf(SpriteRegion region)
+    /// <summary>Takes a page's waiting pieces into its copy, as the renderer does when the page is drawn.</summary>
+    private Texture CopyOf(Texture page)
     {
-        var page = region.Texture!;
+        var pieced = (PiecedTexture)page;
+        if (!copies.TryGetValue(pieced, out var copy))
+        {
+            var blank = new byte[page.Width * page.Height * Texture.BytesPerPixel];
+            copies[pieced] = copy = new Texture(page.Width, page.Height, blank);
+        }
+
+        var pixels = copy.EditPixels();
+        foreach (var piece in pieced.Pieces)
+        {
+            var stride = piece.Width * Texture.BytesPerPixel;
+            var from = pieced.PixelsOf(piece);
+            for (var row = 0; row < piece.Height; row++)
+            {
+                var start = ((piece.Top + row) * page.Width + piece.Left) * Texture.BytesPerPixel;
+                from.Slice(row * stride, stride).CopyTo(pixels[start..]);
+            }
+        }
+
+        pieced.HandedOver();
+        return copy;
+    }
+
+    private IEnumerable<Color> PixelsOf(SpriteRegion region)
+    {
+        var page = CopyOf(region.Texture!);
         var (min, max) = (region.Uv.Min * page.Size, region.Uv.Max * page.Size);
         for (var y = (int)min.Y; y < (int)max.Y; y++)
         {
