@@ -235,7 +235,7 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
             var (material, texture) = (call.Batch.Material, call.Batch.Texture);
             var picture = texture is null
                 ? "none"
-                : $"{texture.GetType()} {texture.Filter} {texture.Repeats} {BitOperations.IsPow2(texture.Width)} {BitOperations.IsPow2(texture.Height)}";
+                : $"{texture is RenderTexture} {texture.Filter} {texture.Repeats} {BitOperations.IsPow2(texture.Width)} {BitOperations.IsPow2(texture.Height)}";
             return $"{material.Shader.Name} {material.Blend} {material.Cull} {material.DepthTest} {material.DepthWrite} "
                 + $"{material.Cutoff} {material.OutlineWidth} {call.Batch.Clip} {call.Batch.IsMirrored} {picture}";
         }),
