@@ -14,8 +14,9 @@ public readonly record struct TexturePiece(int Left, int Top, int Width, int Hei
 /// </summary>
 public sealed class PiecedTexture : Texture
 {
-    // The pieces wait in rented room, which goes back at each hand-over: a frame of play takes no new room.
-    private const int FewestBytes = 1 << 18;
+    // The pieces wait in rented room, which goes back at each hand-over: a frame of play takes no new room. The first
+    // room is enough for a busy frame of text, since the pool makes a larger size new the first time it is asked for.
+    private const int FewestBytes = 1 << 20;
 
     private readonly List<TexturePiece> pieces = [];
     private readonly List<SKBitmap> lent = [];
