@@ -80,6 +80,13 @@ public static class Rotations
         }
     }
 
+    extension(in Matrix4x4 matrix)
+    {
+        /// <summary>How much the matrix stretches along its most stretched axis.</summary>
+        public float LargestScale => MathF.Sqrt(
+            Math.Max(matrix.X.LengthSquared(), Math.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared())));
+    }
+
     // Rounding keeps float noise around zero from being read back as 359.99997.
     private static float Bearing(float sin, float cos) =>
         Scalar.Repeat(MathF.Round(float.RadiansToDegrees(MathF.Atan2(sin, cos)), 4), 360);

@@ -99,12 +99,16 @@ public sealed class DrawList
         }
     }
 
+    // An unlit draw has no shading to work out anywhere, and its mesh, often rewritten each frame, need not be measured.
     private bool IsFine(in Draw draw)
     {
+        if (!draw.Material.Shader.IsLit)
+        {
+            return false;
+        }
+
         var pixel = View.PixelSizeAt(draw.Mesh.Bounds.Transformed(draw.Transform));
-        var place = draw.Transform;
-        var stretch = Math.Max(place.X.LengthSquared(), Math.Max(place.Y.LengthSquared(), place.Z.LengthSquared()));
-        return pixel > 0 && draw.Mesh.Grain * MathF.Sqrt(stretch) < FinePixels * pixel;
+        return pixel > 0 && draw.Mesh.Grain * draw.Transform.LargestScale < FinePixels * pixel;
     }
 
     private int IdOf(in Batch batch)

@@ -36,9 +36,7 @@ public class MeshRenderer(Mesh mesh, Material material) : Drawable
     /// <summary>The simplest mesh that strays no further than this from the real one, in world units.</summary>
     internal Mesh MeshWithin(float tolerance)
     {
-        var place = Object.LocalToWorld;
-        var stretch = Math.Max(place.X.LengthSquared(), Math.Max(place.Y.LengthSquared(), place.Z.LengthSquared()));
-        return Mesh.Details.Within(tolerance / MathF.Sqrt(stretch));
+        return Mesh.Details.Within(tolerance / Object.LocalToWorld.LargestScale);
     }
 
     protected override void Submit(DrawList list)
