@@ -2,7 +2,7 @@ namespace Poppet.Engine.Rendering;
 
 /// <summary>The blurred shadows of the meshes above its object's XZ plane, which fade as the meshes rise.</summary>
 /// <remarks>
-/// The silhouettes are drawn into a small texture and blurred, anew only when a caster changes. Only the part of the
+/// The silhouettes are painted into a small texture and blurred, anew only when a caster changes. Only the part of the
 /// floor that they can reach is shaded. Lengths are in world units. There is one texture, so only one camera should
 /// see it at a time.
 /// </remarks>

@@ -1,62 +1,31 @@
 namespace Poppet.Engine.Rendering;
 
-/// <summary>The blurred silhouettes behind <see cref="ContactShadows"/>, redrawn only when they change.</summary>
+/// <summary>The blurred silhouettes behind <see cref="ContactShadows"/>, painted anew only when they change.</summary>
+/// <remarks>
+/// They are painted here rather than drawn. A software driver took far longer over three small passes, each of which
+/// had to wait for the one before, than it takes to fill a few thousand texels of a hundred-odd rows.
+/// </remarks>
 internal sealed class ShadowMask
 {
     private const int Resolution = 128;
-    private const int BlurTaps = 4;
 
     /// <summary>The area covered grows in steps of this factor, so that its texels seldom shift.</summary>
     private const float Growth = 1.25f;
 
-    private static readonly Shader HeightFade = new("Shadow silhouette")
-    {
-        Surface = """
-            uniform float _Reach;
-            vec4 surface(vec4 color)
-            {
-                float nearness = 1.0 - vWorld.z / _Reach;
-                return vec4(nearness * nearness);
-            }
-            """,
-    };
+    /// <summary>The share of its value that a texel keeps in each blur; the taps give its neighbours' shares.</summary>
+    private const float Centre = 0.2f;
 
-    private static readonly Shader Blur = new("Shadow blur")
-    {
-        Surface = """
-            uniform vec2 _Step;
-            float pair(float steps)
-            {
-                return texture(uTexture, vUv + steps * _Step).a + texture(uTexture, vUv - steps * _Step).a;
-            }
-            vec4 surface(vec4 color)
-            {
-                vec4 pairs = vec4(pair(1.0), pair(2.0), pair(3.0), pair(4.0));
-                return vec4(0.2 * color.a + dot(pairs, vec4(0.175, 0.125, 0.07, 0.03)));
-            }
-            """,
-    };
+    private static readonly float[] Taps = [0.175f, 0.125f, 0.07f, 0.03f];
 
-    private readonly Material silhouette = new() { Shader = HeightFade, Cull = Cull.None };
-    private readonly Material blurAcross = new() { Shader = Blur };
-    private readonly Material blurAlong = new() { Shader = Blur };
-    private readonly RenderPass silhouettes;
-    private readonly RenderPass across;
-    private readonly RenderPass along;
-    private int drawnState;
-    private int drawnFrame = int.MinValue;
+    private readonly float[] nearness = new float[Resolution * Resolution];
+    private readonly float[] halfBlurred = new float[Resolution * Resolution];
+    private Vector3[] corners = [];
+    private (int X, int Y) touchedMin;
+    private (int X, int Y) touchedMax;
+    private int paintedState;
 
-    public ShadowMask()
-    {
-        var halfBlurred = new RenderTexture(Resolution, Resolution) { IsMultisampled = false };
-        blurAcross.Texture = Texture;
-        blurAlong.Texture = halfBlurred;
-        silhouettes = new RenderPass { Target = Texture, ClearColor = Color.Clear };
-        across = RenderPass.Filling(halfBlurred, blurAcross);
-        along = RenderPass.Filling(Texture, blurAlong);
-    }
-
-    public RenderTexture Texture { get; } = new(Resolution, Resolution) { IsMultisampled = false };
+    public Texture Texture { get; } =
+        new(Resolution, Resolution, new byte[Resolution * Resolution * Texture.BytesPerPixel]);
 
     /// <summary>Brings the texture up to date and gives the square of floor that it covers.</summary>
     public Rect Update(
@@ -66,25 +35,20 @@ internal sealed class ShadowMask
         var side = MathF.Pow(Growth, MathF.Ceiling(MathF.Log(needed, Growth)));
         var texel = side / Resolution;
         var centre = Vector2.Round((min + max) / 2 / texel) * texel;
+        var area = new Rect(centre.X - side / 2, centre.Y - side / 2, side, side);
 
-        // The renderer forgets a texture that goes unused, so one that was not shown last frame is drawn again.
         var state = HashCode.Combine(StateOf(casters), worldToShadow, centre, side, softness, reach);
-        if (state != drawnState || drawnFrame + 1 < Graphics.FramesDrawn)
+        if (state != paintedState)
         {
-            var lens = Matrix4x4.CreateOrthographicLeftHanded(side, side, 0, reach);
-            var fromBelow = new View(new Vector3(centre, 0), Quaternion.Identity, lens);
-            DrawSilhouettes(casters, worldToShadow, fromBelow, tolerance: Math.Max(texel, softness / BlurTaps));
-            silhouette.Properties.Set("_Reach", reach);
-            blurAcross.Properties.Set("_Step", new Vector2(softness / BlurTaps / side, 0));
-            blurAlong.Properties.Set("_Step", new Vector2(0, softness / BlurTaps / side));
-            Graphics.Schedule(silhouettes);
-            Graphics.Schedule(across);
-            Graphics.Schedule(along);
+            paintedState = state;
+            var toTexels = worldToShadow
+                * Matrix4x4.CreateTranslation(-area.Min.X, -area.Min.Y, 0)
+                * Matrix4x4.CreateScale(1 / texel, 1 / texel, 1 / reach);
+            PaintSilhouettes(casters, toTexels, tolerance: Math.Max(texel, softness / Taps.Length));
+            Blur(softness / Taps.Length / texel);
         }
 
-        drawnState = state;
-        drawnFrame = Graphics.FramesDrawn;
-        return new Rect(centre.X - side / 2, centre.Y - side / 2, side, side);
+        return area;
     }
 
     private static int StateOf(List<MeshRenderer> casters)
@@ -98,15 +62,148 @@ internal sealed class ShadowMask
         return state.ToHashCode();
     }
 
-    private void DrawSilhouettes(
-        List<MeshRenderer> casters, in Matrix4x4 worldToShadow, in View fromBelow, float tolerance)
+    /// <summary>
+    /// Marks each texel with the nearness to the floor of the lowest surface above it, squared, as seen from below.
+    /// </summary>
+    private void PaintSilhouettes(List<MeshRenderer> casters, in Matrix4x4 toTexels, float tolerance)
     {
-        silhouettes.Draws.Begin(fromBelow);
+        Array.Clear(nearness);
+        (touchedMin, touchedMax) = ((Resolution, Resolution), (-1, -1));
         foreach (var caster in casters)
         {
-            silhouettes.Draws.Add(caster.MeshWithin(tolerance), silhouette, caster.Object.LocalToWorld * worldToShadow);
+            var mesh = caster.MeshWithin(tolerance);
+            var vertices = mesh.Vertices;
+            if (corners.Length < vertices.Length)
+            {
+                corners = new Vector3[vertices.Length];
+            }
+
+            // Here x and y are in texels and z is the height as a share of the reach.
+            var toCaster = caster.Object.LocalToWorld * toTexels;
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                corners[i] = Vector3.Transform(vertices[i].Position, toCaster);
+            }
+
+            var indices = mesh.Indices;
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            }
+        }
+    }
+
+    /// <summary>Marks the texels whose centres a triangle covers, of either facing, where it is within reach.</summary>
+    private void Fill(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var twiceArea = Cross(b - a, c - a);
+        if (twiceArea == 0 || float.IsNaN(twiceArea))
+        {
+            return;
         }
 
-        silhouettes.Draws.End();
+        var low = Vector3.Min(a, Vector3.Min(b, c));
+        var high = Vector3.Max(a, Vector3.Max(b, c));
+        if (high.Z < 0 || low.Z > 1)
+        {
+            return;
+        }
+
+        var (fromX, fromY) = (FirstCentreFrom(low.X), FirstCentreFrom(low.Y));
+        var (toX, toY) = (LastCentreTo(high.X), LastCentreTo(high.Y));
+        if (fromX > toX || fromY > toY)
+        {
+            return;
+        }
+
+        // Each corner's share of a point, times the sign of the facing, so that inside means none is negative.
+        var facing = MathF.Sign(twiceArea);
+        var scale = 1 / twiceArea;
+        for (var y = fromY; y <= toY; y++)
+        {
+            for (var x = fromX; x <= toX; x++)
+            {
+                var point = new Vector3(x + 0.5f, y + 0.5f, 0);
+                var (ofA, ofB, ofC) = (Cross(c - b, point - b), Cross(a - c, point - c), Cross(b - a, point - a));
+                if (facing * ofA < 0 || facing * ofB < 0 || facing * ofC < 0)
+                {
+                    continue;
+                }
+
+                var height = (ofA * a.Z + ofB * b.Z + ofC * c.Z) * scale;
+                if (height is >= 0 and <= 1)
+                {
+                    ref var texel = ref nearness[(y * Resolution) + x];
+                    texel = Math.Max(texel, (1 - height) * (1 - height));
+                }
+            }
+        }
+
+        touchedMin = (Math.Min(touchedMin.X, fromX), Math.Min(touchedMin.Y, fromY));
+        touchedMax = (Math.Max(touchedMax.X, toX), Math.Max(touchedMax.Y, toY));
+    }
+
+    private static int FirstCentreFrom(float place) => Math.Max((int)MathF.Ceiling(place - 0.5f), 0);
+
+    private static int LastCentreTo(float place) => Math.Min((int)MathF.Floor(place - 0.5f), Resolution - 1);
+
+    private static float Cross(Vector3 u, Vector3 v) => (u.X * v.Y) - (u.Y * v.X);
+
+    /// <summary>Softens the silhouettes across and then along, <paramref name="step"/> texels between taps.</summary>
+    private void Blur(float step)
+    {
+        var pixels = Texture.EditPixels();
+        pixels.Clear();
+        if (touchedMax.X < 0)
+        {
+            return;
+        }
+
+        var reach = (int)MathF.Ceiling(step * Taps.Length) + 1;
+        var (fromX, toX) = (Math.Max(touchedMin.X - reach, 0), Math.Min(touchedMax.X + reach, Resolution - 1));
+        var (fromY, toY) = (Math.Max(touchedMin.Y - reach, 0), Math.Min(touchedMax.Y + reach, Resolution - 1));
+        Array.Clear(halfBlurred);
+        for (var y = touchedMin.Y; y <= touchedMax.Y; y++)
+        {
+            for (var x = fromX; x <= toX; x++)
+            {
+                halfBlurred[(y * Resolution) + x] = Blurred(nearness, y * Resolution, x, 1, step);
+            }
+        }
+
+        for (var y = fromY; y <= toY; y++)
+        {
+            var row = pixels[((Resolution - 1 - y) * Resolution * Texture.BytesPerPixel)..];
+            for (var x = fromX; x <= toX; x++)
+            {
+                var value = (byte)MathF.Round(Math.Clamp(Blurred(halfBlurred, x, y, Resolution, step), 0, 1) * 255);
+                row.Slice(x * Texture.BytesPerPixel, Texture.BytesPerPixel).Fill(value);
+            }
+        }
+    }
+
+    /// <summary>
+    /// One texel of a line of texels softened: the line starts at <paramref name="start"/>, its texels lie
+    /// <paramref name="stride"/> apart, and each tap is read between texels, the line's ends held beyond it.
+    /// </summary>
+    private static float Blurred(float[] texels, int start, int at, int stride, float step)
+    {
+        var sum = Centre * texels[start + (at * stride)];
+        for (var tap = 0; tap < Taps.Length; tap++)
+        {
+            var offset = step * (tap + 1);
+            sum += Taps[tap] * (Read(at + offset) + Read(at - offset));
+        }
+
+        return sum;
+
+        float Read(float place)
+        {
+            var below = MathF.Floor(place);
+            var share = place - below;
+            return (Texel((int)below) * (1 - share)) + (Texel((int)below + 1) * share);
+        }
+
+        float Texel(int i) => texels[start + (Math.Clamp(i, 0, Resolution - 1) * stride)];
     }
 }

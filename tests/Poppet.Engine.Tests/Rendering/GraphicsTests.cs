@@ -117,18 +117,24 @@ public sealed class GraphicsTests : IRenderer, IDisposable
     }
 
     [Fact]
-    public void Shadows_are_redrawn_only_when_a_caster_changes_and_no_frame_allocates()
+    public void Shadows_are_repainted_only_when_a_caster_changes_and_no_frame_allocates()
     {
         World.Add(new ContactShadows().At(0, -1, 0));
         var caster = Square(new Material());
         world.Step(2);
-        Assert.Single(passes);
+        var calls = Assert.Single(passes).Draws.Calls.ToArray();
+        var shadow = calls.Single(call => call.Batch.Material.Blend == Blend.Multiply);
+        var mask = shadow.Batch.Material.Texture!;
+        var painted = mask.Version;
+        world.Step(2);
+        Assert.Equal(painted, mask.Version);
 
         Wobble();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Wobble();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(passes.Count > 1);
+        Assert.Equal(painted + 2, mask.Version);
+        Assert.Single(passes);
 
         void Wobble()
         {
