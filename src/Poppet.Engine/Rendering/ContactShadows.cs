@@ -11,7 +11,11 @@ public sealed class ContactShadows : Drawable
     /// <summary>Lifts the shadows off the floor, and keeps the floor itself from casting.</summary>
     private const float Lift = 0.01f;
 
+    /// <summary>Lays the mask's cover, whose x and y run along the floor, on to the floor, facing up.</summary>
+    private static readonly Matrix4x4 CoverToFloor = new(1, 0, 0, 0, 0, 0, 1, 0, 0, -1, 0, 0, 0, 0, 0, 1);
+
     private readonly ShadowMask mask = new();
+    private readonly Mesh cover = new(room: 64);
     private readonly List<MeshRenderer> casters = [];
     private readonly Material material = new() { Shader = Shader.Unlit, Blend = Blend.Multiply };
 
@@ -53,14 +57,10 @@ public sealed class ContactShadows : Drawable
         }
 
         var area = mask.Update(casters, worldToShadow, min, max, Softness, Reach);
-        var size = max - min;
-        var centre = (min + max) / 2;
+        mask.Cover(cover, area, min, max);
         material.Color = Color;
         material.Texture = mask.Texture;
-        material.TextureScale = size / area.Width;
-        material.TextureOffset = (min - area.Min) / area.Width;
-        var quadToFloor = new Matrix4x4(size.X, 0, 0, 0, 0, 0, size.Y, 0, 0, -1, 0, 0, centre.X, 0, centre.Y, 1);
-        list.Add(Mesh.Quad, material, quadToFloor * floorToWorld);
+        list.Add(cover, material, CoverToFloor * floorToWorld);
     }
 
     /// <summary>Lists the casters and gives the corners of the part of the floor that they shade.</summary>

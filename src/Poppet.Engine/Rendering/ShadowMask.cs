@@ -15,10 +15,16 @@ internal sealed class ShadowMask
     /// <summary>The share of its value that a texel keeps in each blur; the taps give its neighbours' shares.</summary>
     private const float Centre = 0.2f;
 
+    /// <summary>The side, in texels, of the squares of floor that are shaded or left alone as a whole.</summary>
+    private const int Block = 8;
+
+    private const int Blocks = Resolution / Block;
+
     private static readonly float[] Taps = [0.175f, 0.125f, 0.07f, 0.03f];
 
     private readonly float[] nearness = new float[Resolution * Resolution];
     private readonly float[] halfBlurred = new float[Resolution * Resolution];
+    private readonly bool[] isDark = new bool[Blocks * Blocks];
     private Vector3[] corners = [];
     private (int X, int Y) touchedMin;
     private (int X, int Y) touchedMax;
@@ -46,9 +52,57 @@ internal sealed class ShadowMask
                 * Matrix4x4.CreateScale(1 / texel, 1 / texel, 1 / reach);
             PaintSilhouettes(casters, toTexels, tolerance: Math.Max(texel, softness / Taps.Length));
             Blur(softness / Taps.Length / texel);
+            FindDarkBlocks();
         }
 
         return area;
+    }
+
+    /// <summary>
+    /// Fills the mesh with rectangles on the floor, within the bounds given, that cover every texel that is not clear.
+    /// </summary>
+    /// <remarks>
+    /// Its x and y run along the floor like the texture's, and its texture coordinates cover the texture once. Shading
+    /// only these rectangles spares the pixels of the floor between shadows.
+    /// </remarks>
+    public void Cover(Mesh cover, Rect area, Vector2 min, Vector2 max)
+    {
+        cover.Clear();
+        var blockSide = area.Width / Blocks;
+        for (var y = 0; y < Blocks; y++)
+        {
+            for (var x = 0; x < Blocks; x++)
+            {
+                if (!isDark[(y * Blocks) + x])
+                {
+                    continue;
+                }
+
+                var first = x;
+                while (x + 1 < Blocks && isDark[(y * Blocks) + x + 1])
+                {
+                    x++;
+                }
+
+                var from = Vector2.Max(area.Min + (new Vector2(first, y) * blockSide), min);
+                var to = Vector2.Min(area.Min + (new Vector2(x + 1, y + 1) * blockSide), max);
+                if (Vector2.LessThanAll(from, to))
+                {
+                    AddRectangle(cover, from, to, area);
+                }
+            }
+        }
+    }
+
+    private static void AddRectangle(Mesh cover, Vector2 from, Vector2 to, Rect area)
+    {
+        var start = cover.Vertices.Length;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[from, new(from.X, to.Y), to, new(to.X, from.Y)])
+        {
+            cover.AddVertex(new Vector3(corner, 0), -Vector3.UnitZ, (corner - area.Min) / area.Width, Color.White);
+        }
+
+        cover.AddQuad(start, start + 1, start + 2, start + 3);
     }
 
     private static int StateOf(List<MeshRenderer> casters)
@@ -180,6 +234,36 @@ internal sealed class ShadowMask
                 row.Slice(x * Texture.BytesPerPixel, Texture.BytesPerPixel).Fill(value);
             }
         }
+    }
+
+    /// <summary>Marks the blocks that hold a texel that is not clear, or border one, which filtering reaches.</summary>
+    private void FindDarkBlocks()
+    {
+        for (var block = 0; block < isDark.Length; block++)
+        {
+            var corner = new Vector2(block % Blocks, block / Blocks) * Block;
+            isDark[block] = IsAnyNotClear(corner - Vector2.One, corner + new Vector2(Block));
+        }
+    }
+
+    private bool IsAnyNotClear(Vector2 from, Vector2 to)
+    {
+        var (fromX, fromY) = (Math.Max((int)from.X, 0), Math.Max((int)from.Y, 0));
+        var (toX, toY) = (Math.Min((int)to.X, Resolution - 1), Math.Min((int)to.Y, Resolution - 1));
+        var pixels = Texture.Pixels;
+        for (var y = fromY; y <= toY; y++)
+        {
+            var row = pixels[((Resolution - 1 - y) * Resolution * Texture.BytesPerPixel)..];
+            for (var x = fromX; x <= toX; x++)
+            {
+                if (row[(x * Texture.BytesPerPixel) + 3] != 0)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

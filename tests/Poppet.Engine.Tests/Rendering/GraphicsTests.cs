@@ -143,6 +143,25 @@ public sealed class GraphicsTests : IRenderer, IDisposable
         }
     }
 
+    [Fact]
+    public void Shadows_shade_only_the_floor_near_their_casters()
+    {
+        camera.At(0, 0, -20);
+        World.Add(new ContactShadows().At(0, -1, 0));
+        Square(new Material()).Turned(90, 0, 0).At(-4.5f, 0, 0);
+        Square(new Material()).Turned(90, 0, 0).At(4.5f, 0, 0);
+        world.Step();
+
+        var draws = Assert.Single(passes).Draws;
+        var shadow = draws.Calls.ToArray().Single(call => call.Batch.Material.Blend == Blend.Multiply);
+        var toWorld = draws.Instances[shadow.FirstInstance].Transform;
+        var xs = shadow.Batch.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, toWorld).X);
+        var triangles = shadow.Batch.Mesh.Indices.ToArray().Select(xs.ElementAt).Chunk(3).ToList();
+        Assert.Contains(triangles, corners => corners.Min() < -5);
+        Assert.Contains(triangles, corners => corners.Max() > 5);
+        Assert.All(triangles, corners => Assert.False(corners.Min() < 2 && corners.Max() > -2));
+    }
+
     public void Dispose() => world.Dispose();
 
     void IRenderer.Render(ReadOnlySpan<RenderPass> frame)
