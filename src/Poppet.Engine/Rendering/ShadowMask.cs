@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Poppet.Engine.Rendering;
 
 /// <summary>The blurred silhouettes behind <see cref="ContactShadows"/>, painted anew only when they change.</summary>
@@ -20,11 +22,16 @@ internal sealed class ShadowMask
 
     private const int Blocks = Resolution / Block;
 
+    /// <summary>The furthest, in texels, that a blur reaches to either side.</summary>
+    private const int MaxReach = 24;
+
     private static readonly float[] Taps = [0.175f, 0.125f, 0.07f, 0.03f];
 
     private readonly float[] nearness = new float[Resolution * Resolution];
     private readonly float[] halfBlurred = new float[Resolution * Resolution];
     private readonly bool[] isDark = new bool[Blocks * Blocks];
+    private readonly float[] paddedRow = new float[Resolution + (2 * MaxReach)];
+    private readonly float[] blurWeights = new float[(2 * MaxReach) + 1];
     private Vector3[] corners = [];
     private (int X, int Y) touchedMin;
     private (int X, int Y) touchedMax;
@@ -170,25 +177,24 @@ internal sealed class ShadowMask
             return;
         }
 
-        // Each corner's share of a point, times the sign of the facing, so that inside means none is negative.
+        // Each corner's share of a point is the signed area across from it, which changes by a fixed step per texel.
+        // Turned to the triangle's facing, a point is inside where none of them is negative.
         var facing = MathF.Sign(twiceArea);
-        var scale = 1 / twiceArea;
-        for (var y = fromY; y <= toY; y++)
+        var first = new Vector3(fromX + 0.5f, fromY + 0.5f, 0);
+        var shares = facing * new Vector3(Cross(c - b, first - b), Cross(a - c, first - c), Cross(b - a, first - a));
+        var acrossStep = facing * new Vector3(b.Y - c.Y, c.Y - a.Y, a.Y - b.Y);
+        var alongStep = facing * new Vector3(c.X - b.X, a.X - c.X, b.X - a.X);
+        var heights = new Vector3(a.Z, b.Z, c.Z) / MathF.Abs(twiceArea);
+        for (var y = fromY; y <= toY; y++, shares += alongStep)
         {
-            for (var x = fromX; x <= toX; x++)
+            var row = nearness.AsSpan(y * Resolution);
+            var share = shares;
+            for (var x = fromX; x <= toX; x++, share += acrossStep)
             {
-                var point = new Vector3(x + 0.5f, y + 0.5f, 0);
-                var (ofA, ofB, ofC) = (Cross(c - b, point - b), Cross(a - c, point - c), Cross(b - a, point - a));
-                if (facing * ofA < 0 || facing * ofB < 0 || facing * ofC < 0)
+                var isInside = share.X >= 0 && share.Y >= 0 && share.Z >= 0;
+                if (isInside && Vector3.Dot(share, heights) is >= 0 and <= 1 and var height)
                 {
-                    continue;
-                }
-
-                var height = (ofA * a.Z + ofB * b.Z + ofC * c.Z) * scale;
-                if (height is >= 0 and <= 1)
-                {
-                    ref var texel = ref nearness[(y * Resolution) + x];
-                    texel = Math.Max(texel, (1 - height) * (1 - height));
+                    row[x] = Math.Max(row[x], (1 - height) * (1 - height));
                 }
             }
         }
@@ -204,35 +210,88 @@ internal sealed class ShadowMask
     private static float Cross(Vector3 u, Vector3 v) => (u.X * v.Y) - (u.Y * v.X);
 
     /// <summary>Softens the silhouettes across and then along, <paramref name="step"/> texels between taps.</summary>
+    /// <remarks>
+    /// Each tap reads between two texels, and the edge texels stand for those beyond, so that the blur is a fixed set
+    /// of weights for the texels around, worked out once.
+    /// </remarks>
     private void Blur(float step)
     {
-        var pixels = Texture.EditPixels();
+        var pixels = MemoryMarshal.Cast<byte, uint>(Texture.EditPixels());
         pixels.Clear();
         if (touchedMax.X < 0)
         {
             return;
         }
 
-        var reach = (int)MathF.Ceiling(step * Taps.Length) + 1;
-        var (fromX, toX) = (Math.Max(touchedMin.X - reach, 0), Math.Min(touchedMax.X + reach, Resolution - 1));
+        var weights = WeightsFor(step);
+        var reach = weights.Length / 2;
         var (fromY, toY) = (Math.Max(touchedMin.Y - reach, 0), Math.Min(touchedMax.Y + reach, Resolution - 1));
         Array.Clear(halfBlurred);
         for (var y = touchedMin.Y; y <= touchedMax.Y; y++)
         {
-            for (var x = fromX; x <= toX; x++)
+            var padded = paddedRow.AsSpan(0, Resolution + (2 * reach));
+            var row = nearness.AsSpan(y * Resolution, Resolution);
+            padded[..reach].Fill(row[0]);
+            row.CopyTo(padded[reach..]);
+            padded[(reach + Resolution)..].Fill(row[^1]);
+            var across = halfBlurred.AsSpan(y * Resolution, Resolution);
+            for (var offset = 0; offset < weights.Length; offset++)
             {
-                halfBlurred[(y * Resolution) + x] = Blurred(nearness, y * Resolution, x, 1, step);
+                AddScaled(across, padded.Slice(offset, Resolution), weights[offset]);
             }
         }
 
+        var blurred = paddedRow.AsSpan(0, Resolution);
         for (var y = fromY; y <= toY; y++)
         {
-            var row = pixels[((Resolution - 1 - y) * Resolution * Texture.BytesPerPixel)..];
-            for (var x = fromX; x <= toX; x++)
+            blurred.Clear();
+            for (var offset = 0; offset < weights.Length; offset++)
             {
-                var value = (byte)MathF.Round(Math.Clamp(Blurred(halfBlurred, x, y, Resolution, step), 0, 1) * 255);
-                row.Slice(x * Texture.BytesPerPixel, Texture.BytesPerPixel).Fill(value);
+                var from = Math.Clamp(y + offset - reach, 0, Resolution - 1);
+                AddScaled(blurred, halfBlurred.AsSpan(from * Resolution, Resolution), weights[offset]);
             }
+
+            var texels = pixels.Slice((Resolution - 1 - y) * Resolution, Resolution);
+            for (var x = 0; x < Resolution; x++)
+            {
+                texels[x] = (uint)MathF.Round(Math.Clamp(blurred[x], 0, 1) * 255) * 0x01010101u;
+            }
+        }
+    }
+
+    /// <summary>The blur's weight for each texel from the one reach before to the one reach after.</summary>
+    private ReadOnlySpan<float> WeightsFor(float step)
+    {
+        var reach = Math.Min((int)MathF.Floor(step * Taps.Length) + 1, MaxReach);
+        var weights = blurWeights.AsSpan(0, (2 * reach) + 1);
+        weights.Clear();
+        weights[reach] = Centre;
+        for (var tap = 0; tap < Taps.Length; tap++)
+        {
+            var offset = Math.Min(step * (tap + 1), MaxReach - 1);
+            var (whole, share) = ((int)offset, offset - MathF.Floor(offset));
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                weights[reach + (side * whole)] += Taps[tap] * (1 - share);
+                weights[reach + (side * (whole + 1))] += Taps[tap] * share;
+            }
+        }
+
+        return weights;
+    }
+
+    private static void AddScaled(Span<float> sum, ReadOnlySpan<float> values, float weight)
+    {
+        var lanes = Vector<float>.Count;
+        var i = 0;
+        for (; i + lanes <= sum.Length; i += lanes)
+        {
+            (new Vector<float>(sum[i..]) + (new Vector<float>(values[i..]) * weight)).CopyTo(sum[i..]);
+        }
+
+        for (; i < sum.Length; i++)
+        {
+            sum[i] += values[i] * weight;
         }
     }
 
@@ -264,30 +323,5 @@ internal sealed class ShadowMask
         }
 
         return false;
-    }
-
-    /// <summary>
-    /// One texel of a line of texels softened: the line starts at <paramref name="start"/>, its texels lie
-    /// <paramref name="stride"/> apart, and each tap is read between texels, the line's ends held beyond it.
-    /// </summary>
-    private static float Blurred(float[] texels, int start, int at, int stride, float step)
-    {
-        var sum = Centre * texels[start + (at * stride)];
-        for (var tap = 0; tap < Taps.Length; tap++)
-        {
-            var offset = step * (tap + 1);
-            sum += Taps[tap] * (Read(at + offset) + Read(at - offset));
-        }
-
-        return sum;
-
-        float Read(float place)
-        {
-            var below = MathF.Floor(place);
-            var share = place - below;
-            return (Texel((int)below) * (1 - share)) + (Texel((int)below + 1) * share);
-        }
-
-        float Texel(int i) => texels[start + (Math.Clamp(i, 0, Resolution - 1) * stride)];
     }
 }
