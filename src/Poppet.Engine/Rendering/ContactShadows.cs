@@ -15,7 +15,6 @@ public sealed class ContactShadows : Drawable
     private static readonly Matrix4x4 CoverToFloor = new(1, 0, 0, 0, 0, 0, 1, 0, 0, -1, 0, 0, 0, 0, 0, 1);
 
     private readonly ShadowMask mask = new();
-    private readonly Mesh cover = new(room: 64);
     private readonly List<MeshRenderer> casters = [];
     private readonly Material material = new() { Shader = Shader.Unlit, Blend = Blend.Multiply };
 
@@ -56,11 +55,10 @@ public sealed class ContactShadows : Drawable
             return;
         }
 
-        var area = mask.Update(casters, worldToShadow, min, max, Softness, Reach);
-        mask.Cover(cover, area, min, max);
+        mask.Update(casters, worldToShadow, min, max, Softness, Reach);
         material.Color = Color;
         material.Texture = mask.Texture;
-        list.Add(cover, material, CoverToFloor * floorToWorld);
+        list.Add(mask.Cover, material, CoverToFloor * floorToWorld);
     }
 
     /// <summary>Lists the casters and gives the corners of the part of the floor that they shade.</summary>

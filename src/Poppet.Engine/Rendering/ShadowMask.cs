@@ -40,8 +40,15 @@ internal sealed class ShadowMask
     public Texture Texture { get; } =
         new(Resolution, Resolution, new byte[Resolution * Resolution * Texture.BytesPerPixel]);
 
-    /// <summary>Brings the texture up to date and gives the square of floor that it covers.</summary>
-    public Rect Update(
+    /// <summary>Rectangles of floor, within the casters' bounds, that cover every texel that is not clear.</summary>
+    /// <remarks>
+    /// Its x and y run along the floor like the texture's, and its texture coordinates cover the texture once. Shading
+    /// only these rectangles spares the pixels of the floor between shadows.
+    /// </remarks>
+    public Mesh Cover { get; } = new(room: 64);
+
+    /// <summary>Brings the texture and its cover up to date with the casters between these bounds.</summary>
+    public void Update(
         List<MeshRenderer> casters, in Matrix4x4 worldToShadow, Vector2 min, Vector2 max, float softness, float reach)
     {
         var needed = Math.Max(max.X - min.X, max.Y - min.Y) * (Resolution + 2) / Resolution;
@@ -50,7 +57,7 @@ internal sealed class ShadowMask
         var centre = Vector2.Round((min + max) / 2 / texel) * texel;
         var area = new Rect(centre.X - side / 2, centre.Y - side / 2, side, side);
 
-        var state = HashCode.Combine(StateOf(casters), worldToShadow, centre, side, softness, reach);
+        var state = HashCode.Combine(StateOf(casters), worldToShadow, min, max, softness, reach);
         if (state != paintedState)
         {
             paintedState = state;
@@ -60,21 +67,13 @@ internal sealed class ShadowMask
             PaintSilhouettes(casters, toTexels, tolerance: Math.Max(texel, softness / Taps.Length));
             Blur(softness / Taps.Length / texel);
             FindDarkBlocks();
+            CoverDarkBlocks(area, min, max);
         }
-
-        return area;
     }
 
-    /// <summary>
-    /// Fills the mesh with rectangles on the floor, within the bounds given, that cover every texel that is not clear.
-    /// </summary>
-    /// <remarks>
-    /// Its x and y run along the floor like the texture's, and its texture coordinates cover the texture once. Shading
-    /// only these rectangles spares the pixels of the floor between shadows.
-    /// </remarks>
-    public void Cover(Mesh cover, Rect area, Vector2 min, Vector2 max)
+    private void CoverDarkBlocks(Rect area, Vector2 min, Vector2 max)
     {
-        cover.Clear();
+        Cover.Clear();
         var blockSide = area.Width / Blocks;
         for (var y = 0; y < Blocks; y++)
         {
@@ -95,7 +94,7 @@ internal sealed class ShadowMask
                 var to = Vector2.Min(area.Min + (new Vector2(x + 1, y + 1) * blockSide), max);
                 if (Vector2.LessThanAll(from, to))
                 {
-                    AddRectangle(cover, from, to, area);
+                    AddRectangle(Cover, from, to, area);
                 }
             }
         }
