@@ -53,7 +53,7 @@ internal static class DieModel
     public static SceneObject Tray() => new("Dice tray")
     {
         new Model(Rim, Materials.Plastic(Palette.Gold)),
-        new Model(Felt, Materials.Matte()) { Renderer = { CastsShadow = false } }.At(0, -0.01f, 0),
+        new Model(Felt, Materials.Matte()) { Renderer = { CastsShadow = false } }.At(0, -0.02f, 0),
         Enumerable.Range(0, 4).Select(i => new SceneObject("Fence")
         {
             new BoxCollider(new Vector3(TrayWidth, FenceHeight, 1), new Vector3(0, 0, (TrayWidth + 1) / 2)),
