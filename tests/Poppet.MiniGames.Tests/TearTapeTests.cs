@@ -1,5 +1,6 @@
 using Poppet.MiniGames.TearTape;
 using Poppet.Players;
+using Poppet.Players.Levels;
 
 namespace Poppet.MiniGames.Tests;
 
@@ -104,5 +105,41 @@ public sealed class TearTapeTests
 
         Assert.Equal(["roll", "unroll"], completed);
         Assert.Equal(flat, tape.StripCollider.Size);
+    }
+
+    [Fact]
+    public void What_the_shut_box_hides_is_put_away_until_it_opens()
+    {
+        using var game = TestGame.Start(levelOrder: "901");
+        var box = Box;
+        Assert.Contains(box.Toy, box.Inside);
+        Assert.All(box.Inside, thing => Assert.False(thing.ActiveSelf));
+
+        game.TearAll(box);
+        game.Pass(1);
+
+        Assert.All(box.Inside, thing => Assert.True(thing.ActiveSelf));
+    }
+
+    // Points half a unit apart, in a line and then turning 30 degrees a step: the line's inner rows add nothing.
+    [Theory]
+    [InlineData(12, 0, 2)]
+    [InlineData(6, 3, 6)]
+    [InlineData(1, 8, 9)]
+    public void A_strip_keeps_only_the_rows_that_bend_and_its_print_runs_on_unbroken(int straight, int bent, int rows)
+    {
+        List<Vector3> points = [Vector3.Zero];
+        for (var i = 1; i < straight + bent; i++)
+        {
+            var turn = float.DegreesToRadians(30 * Math.Max(i - straight + 1, 0));
+            points.Add(points[^1] + 0.5f * new Vector3(-MathF.Cos(turn), MathF.Sin(turn), 0));
+        }
+
+        var strip = new TapeStrip(new Material());
+        strip.Follow([.. points], stuckLength: 0);
+
+        var edge = strip.Mesh.Vertices.ToArray().Where(corner => corner.Uv.Y == 0).ToArray();
+        Assert.Equal(rows, edge.Length);
+        Assert.Equal(0.5f * (points.Count - 1) / TapeStrip.Width, edge[^1].Uv.X, tolerance: 0.0001);
     }
 }

@@ -22,7 +22,7 @@ public sealed class CartonModel : SceneObject
         var flap = MeshCache.Get((card, lining), () => Flap(card, lining));
         flaps = [new Model(flap, material), new Model(flap, material)];
         Add(new Model(MeshCache.Get((card, lining), () => Walls(card, lining)), material));
-        Add(new Model(Packing, material));
+        Add(Packing = new Model(PackingMesh, material));
         Add(new Model(Face, Materials.Plastic()).At(0, Height / 2, -Length / 2));
 
         // The open front flap hides the face, so it has the same one on its inside.
@@ -32,10 +32,12 @@ public sealed class CartonModel : SceneObject
         Open(0);
     }
 
+    /// <summary>The pastel beads that the toy is bedded on.</summary>
+    public SceneObject Packing { get; }
+
     private static Mesh Face => field ??= Faces.Happy(3.3f).Scaled(1, 1.3f, 0.6f).ToMesh();
 
-    /// <summary>The pastel beads that the toy is bedded on.</summary>
-    private static Mesh Packing => field ??= Solid.Repeat(BeadsInRow * BeadsInRow, i =>
+    private static Mesh PackingMesh => field ??= Solid.Repeat(BeadsInRow * BeadsInRow, i =>
     {
         var place = (new Vector2(i % BeadsInRow, i / BeadsInRow) - new Vector2((BeadsInRow - 1) / 2f)) * 0.76f;
         return Solid.Sphere(0.45f, sides: 12)

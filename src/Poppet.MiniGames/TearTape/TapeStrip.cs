@@ -12,6 +12,7 @@ public sealed class TapeStrip(Material material) : MeshRenderer(new Mesh(), mate
     private static readonly Material ShadeMaterial = Material.Flat();
 
     private float shadeLength;
+    private int room;
 
     /// <summary>One unit long, and halfway down to the strip below.</summary>
     private static Mesh Shade =>
@@ -21,14 +22,26 @@ public sealed class TapeStrip(Material material) : MeshRenderer(new Mesh(), mate
     public void Follow(ReadOnlySpan<Vector3> points, float stuckLength)
     {
         shadeLength = stuckLength;
+
+        // Rows come back as the strip curls, so the mesh is given room for all of them at once, and never grows in play.
+        var triangles = 2 * (points.Length - 1) * (Columns - 1);
+        if (triangles > room)
+        {
+            (Mesh, room) = (new Mesh(Math.Max(triangles, points.Length * Columns)), triangles);
+        }
+
         Mesh.Clear();
         var distance = 0f;
         for (var row = 0; row < points.Length; row++)
         {
-            var (before, after) = (points[Math.Max(row - 1, 0)], points[Math.Min(row + 1, points.Length - 1)]);
-            var along = (after - before).Normalized;
+            var along = AlongAt(points, row);
             var teeth = row == 0 ? -ToothDepth : row == points.Length - 1 ? ToothDepth : 0;
-            distance += Vector3.Distance(before, points[row]);
+            distance += Vector3.Distance(points[Math.Max(row - 1, 0)], points[row]);
+            if (teeth == 0 && IsWithinStraight(points, row, along))
+            {
+                continue;
+            }
+
             for (var column = 0; column < Columns; column++)
             {
                 var across = column / (Columns - 1f);
@@ -44,6 +57,21 @@ public sealed class TapeStrip(Material material) : MeshRenderer(new Mesh(), mate
                 }
             }
         }
+    }
+
+    private static Vector3 AlongAt(ReadOnlySpan<Vector3> points, int row) =>
+        (points[Math.Min(row + 1, points.Length - 1)] - points[Math.Max(row - 1, 0)]).Normalized;
+
+    // A row amid a straight stretch lies where its neighbours' rows would put it, with their normal and a texture
+    // position between theirs, so the stretch can be one quad long however many rows it spans: a flat strip is a few
+    // triangles instead of hundreds.
+    private static bool IsWithinStraight(ReadOnlySpan<Vector3> points, int row, Vector3 along)
+    {
+        const float Parallel = 0.999999f;
+        return Vector3.Dot(AlongAt(points, row - 1), along) > Parallel
+            && Vector3.Dot(AlongAt(points, row + 1), along) > Parallel
+            && Vector3.Dot((points[row] - points[row - 1]).Normalized, along) > Parallel
+            && Vector3.Dot((points[row + 1] - points[row]).Normalized, along) > Parallel;
     }
 
     protected override void Submit(DrawList list)

@@ -55,6 +55,7 @@ public static class TearTapeScene
                 new Animator(new Clip("Open", OpeningSeconds, t => carton.Open(Ease.OutCubic.At(t)))).On(carton),
             Toy = toy.Scaled(ToyScale).At(0, CartonModel.Height - 1.1f, 0).Object,
         };
+        box.Inside = [box.Toy, carton.Packing];
         box.OnTape += (_, _) => carton.PunchScale(new Vector3(0.015f, 0, 0.015f), 0.3f, vibrato: 8);
         box.OnTearComplete += () =>
         {
