@@ -61,6 +61,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
 
         isResolved = lastSampled < 0;
+        Ready(passes);
         var isScreenBlank = true;
         for (var i = 0; i < passes.Length; i++)
         {
@@ -136,23 +137,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     private void Run(RenderPass pass)
     {
-        Prepare(pass.Copy);
-        Prepare(pass.Sky?.Texture);
+        Copy(pass.Copy);
+        Copy(pass.Sky?.Texture);
         foreach (ref readonly var call in pass.Draws.Calls)
         {
-            Prepare(call.Batch.Texture);
-            if (call.Batch.Texture is { IsPaintedWhenRead: true } painted && !unpainted.Contains(painted)
-                && textures[painted].IsStale)
-            {
-                unpainted.Add(painted);
-            }
-        }
-
-        // The large pictures that a level shows at once are painted side by side, not in turn as they are drawn.
-        if (unpainted.Count > 0)
-        {
-            Texture.PaintAhead(unpainted);
-            unpainted.Clear();
+            Copy(call.Batch.Texture);
         }
 
         var target = pass.Target is null ? Drawn : textures[pass.Target].Target;
@@ -164,14 +153,71 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
     }
 
-    private void Prepare(Texture? texture)
+    // Every picture that the passes show is composed, painted and handed over before their first draw. A software
+    // driver that is given new pixels for a texture, or asked for its mipmaps, first waits for the draws it has been
+    // given to be filled in; at the start of a frame there are none.
+    private void Ready(ReadOnlySpan<RenderPass> passes)
+    {
+        foreach (var pass in passes)
+        {
+            Compose(pass.Sky?.Texture);
+            foreach (ref readonly var call in pass.Draws.Calls)
+            {
+                Compose(call.Batch.Texture);
+            }
+        }
+
+        foreach (var pass in passes)
+        {
+            foreach (ref readonly var call in pass.Draws.Calls)
+            {
+                if (call.Batch.Texture is { IsPaintedWhenRead: true } painted && !unpainted.Contains(painted)
+                    && textures[painted].IsStale)
+                {
+                    unpainted.Add(painted);
+                }
+            }
+        }
+
+        // The large pictures that a level shows at once are painted side by side, not in turn as they are drawn.
+        if (unpainted.Count > 0)
+        {
+            Texture.PaintAhead(unpainted);
+            unpainted.Clear();
+        }
+
+        foreach (var pass in passes)
+        {
+            HandOver(pass.Sky?.Texture);
+            foreach (ref readonly var call in pass.Draws.Calls)
+            {
+                HandOver(call.Batch.Texture);
+            }
+        }
+    }
+
+    private void Compose(Texture? texture)
     {
         if (texture is Snapshot snapshot && textures[snapshot].Target.Version == 0)
         {
-            Run(snapshot.Compose());
+            var composed = snapshot.Compose();
+            Ready([composed]);
+            Run(composed);
             textures[snapshot].Target.Seal();
         }
-        else if (texture is ScreenCopy)
+    }
+
+    private void HandOver(Texture? texture)
+    {
+        if (texture is not null && textures[texture] is { IsStale: true } copy)
+        {
+            copy.Bind();
+        }
+    }
+
+    private void Copy(Texture? texture)
+    {
+        if (texture is ScreenCopy)
         {
             Drawn.CopyTo(textures[texture].Target);
         }

@@ -199,6 +199,27 @@ public class GlRendererTests
     }
 
     [Fact]
+    public void A_snapshot_that_wears_a_snapshot_shows_both_in_a_later_cameras_pass()
+    {
+        using var world = new DrawnWorld();
+        world.Camera.Layers = LayerMask.Of(0);
+        var later = World.Add(NewCamera());
+        (later.Layers, later.Depth, later.Clear) = (LayerMask.Of(1), 5, CameraClear.Depth);
+        var inner = Snapshot.Of(() => Square(Paint(Green)).Object);
+        var outer = Snapshot.Of(() =>
+        {
+            var pair = new SceneObject();
+            pair.Add(Square(Paint(Red)).At(-1, 0, 0).Object);
+            pair.Add(Square(Material.Flat(inner)).At(1, 0, 0).Object);
+            return pair;
+        });
+        World.Add(Square(Material.Flat(outer)).Scaled(4).OnLayer(1));
+
+        world.Shows(Red, -1, 0);
+        world.Shows(Green, 1, 0);
+    }
+
+    [Fact]
     public void A_prepared_snapshot_is_built_once_ahead_and_not_again_when_first_shown()
     {
         using var world = new DrawnWorld();
