@@ -101,9 +101,7 @@ internal sealed class DetailLevels
             return;
         }
 
-        // Asked for since this began, a copy is made again; so the first making keeps every copy that may be wanted.
-        var wanted = Volatile.Read(ref asked);
-        var (least, most) = askedEarly;
+        var earlier = levels;
         var simplifier = new MeshSimplifier(vertices, indices, diagonal);
         var kept = simplifier.TriangleCount;
         List<(float Error, Mesh? Mesh)> found = [];
@@ -114,12 +112,13 @@ internal sealed class DetailLevels
             if (simplifier.TriangleCount < kept * WorthKeeping)
             {
                 kept = simplifier.TriangleCount;
-                var isWanted = (wanted & (1 << found.Count)) != 0 || most >= error;
-                found.Add((error, isWanted ? simplifier.ToMesh() : null));
+                found.Add((error, IsWanted(found.Count, error) ? simplifier.ToMesh() : null));
             }
         }
 
-        // The early asks want only the copies whose tolerances they reached, each up to where the next one begins.
+        // The early asks want only the copies whose tolerances they reached, each up to where the next one begins. A copy
+        // asked for after this point is made again by the next making.
+        var (wanted, least) = (Volatile.Read(ref asked), askedEarly.Least);
         for (var place = 0; place + 1 < found.Count; place++)
         {
             if ((wanted & (1 << place)) == 0 && least >= found[place + 1].Error)
@@ -130,5 +129,13 @@ internal sealed class DetailLevels
 
         levels = [.. found];
         Volatile.Write(ref isMaking, 0);
+
+        // An earlier making found where each copy's reach ends; the first cannot know that yet, and keeps more for now.
+        bool IsWanted(int place, float error)
+        {
+            var reachEnd = place + 1 < earlier.Length ? earlier[place + 1].Error : float.MaxValue;
+            var (least, most) = askedEarly;
+            return (Volatile.Read(ref asked) & (1 << place)) != 0 || (most >= error && least < reachEnd);
+        }
     }
 }
