@@ -13,7 +13,10 @@ public sealed class DetailLevelsTests
         Assert.True(
             SpinWait.SpinUntil(() => details.Within(float.MaxValue).Indices.Length < 150, TimeSpan.FromMinutes(1)));
 
-        var simpler = details.Within(Tolerance);
+        // Only the coarsest copy was asked for, so a finer one is made again, the same as if it had been asked first.
+        Assert.Same(mesh, details.Within(Tolerance));
+        var simpler = Settled(details, Tolerance);
+        Assert.Equal(Settled(TwoToneHill().Details, Tolerance).Indices, simpler.Indices);
 
         Assert.InRange(simpler.Indices.Length, 1, mesh.Indices.Length / 4);
         var redArea = 0f;
@@ -31,6 +34,13 @@ public sealed class DetailLevelsTests
 
         mesh.EditVertices();
         Assert.Same(mesh, details.Within(Tolerance));
+    }
+
+    private static Mesh Settled(DetailLevels details, float tolerance)
+    {
+        var real = details.Within(0);
+        Assert.True(SpinWait.SpinUntil(() => details.Within(tolerance) != real, TimeSpan.FromMinutes(1)));
+        return details.Within(tolerance);
     }
 
     private static float HeightAt(Vector2 place) => 0.3f * Vector2.DistanceSquared(place, new Vector2(0.5f));
