@@ -24,8 +24,9 @@ internal static class TurntableModel
 
     public static SceneObject Create() => new("Turntable")
     {
-        new Model(Tray, Materials.Silicone()),
+        // The mats come first: they hide most of the tray's top, and of two things at one depth the first is drawn first.
         new Model(Mats, Materials.Matte()) { Renderer = { CastsShadow = false } },
+        new Model(Tray, Materials.Silicone()),
     };
 
     /// <summary>What the toys lie on: the tray, and the cloth that they are swept onto.</summary>
