@@ -33,9 +33,14 @@ public sealed partial class Solid
         sides);
 
     /// <summary>A ring lying flat; the radius reaches to the middle of its tube.</summary>
-    public static Solid Torus(float radius, float tubeRadius, int sides = 32) =>
+    /// <param name="tubeSides">Around the tube; by default in step with the sides around the ring.</param>
+    public static Solid Torus(float radius, float tubeRadius, int sides = 32, int? tubeSides = null) =>
         Lathe(
-            [.. Stroke.Arc(tubeRadius, -180, 180, sides * 3 / 8).Select(point => point + new Vector2(radius, 0))], sides);
+            [
+                .. Stroke.Arc(tubeRadius, -180, 180, tubeSides ?? sides * 3 / 8)
+                    .Select(point => point + new Vector2(radius, 0)),
+            ],
+            sides);
 
     /// <summary>A profile of (radius, height) points, from the bottom up the outside, turned about the y axis.</summary>
     public static Solid Lathe(Vector2[] profile, int sides = DefaultSides)

@@ -9,6 +9,7 @@ public class SolidTests
         ["capsule"] = (() => Solid.Capsule(1, 4), 10.47f),
         ["cylinder"] = (() => Solid.Cylinder(1, 2), 6.28f),
         ["torus"] = (() => Solid.Torus(2, 0.5f), 9.87f),
+        ["torus with a coarser tube"] = (() => Solid.Torus(2, 0.5f, sides: 48, tubeSides: 12), 9.4f),
         ["slanted limb"] = (() => Solid.Limb(Vector3.Zero, new Vector3(0, 3, 4), 1, 1, sides: 24), 19.9f),
         ["bent tube"] = (() => Solid.Tube(Stroke.Arc(4, 0, 180), 0.5f, sides: 24), 10.39f),
         ["slab with a hole"] = (() => Solid.Extrude(Outline.Rectangle(4, 4) - Outline.Circle(1), 1), 12.86f),

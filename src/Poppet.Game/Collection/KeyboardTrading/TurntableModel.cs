@@ -12,10 +12,11 @@ internal static class TurntableModel
     /// <summary>Stops a toy close to where it lands.</summary>
     private const float FeltFriction = 1.6f;
 
+    /// <summary>The rim's tube and its beads are a few pixels thick, so they take no more sides than that needs.</summary>
     private static Mesh Tray => field ??= Solid.Join(
             Solid.Cylinder(Radius, Height, 0.1f, Sides).At(0, -Height / 2 - 0.02f, 0).Painted(Palette.Teal),
-            Solid.Torus(Radius - 0.05f, 0.17f, Sides).At(0, -0.06f, 0).Painted(Palette.Teal),
-            Solid.Sphere(0.07f, sides: 8).At(Radius - 0.05f, 0.08f, 0).Around(Beads).Painted(Palette.Cream))
+            Solid.Torus(Radius - 0.05f, 0.17f, Sides, tubeSides: 12).At(0, -0.06f, 0).Painted(Palette.Teal),
+            Solid.Sphere(0.07f, sides: 6).At(Radius - 0.05f, 0.08f, 0).Around(Beads).Painted(Palette.Cream))
         .ToMesh();
 
     private static Mesh Mats => field ??=
@@ -23,8 +24,9 @@ internal static class TurntableModel
 
     public static SceneObject Create() => new("Turntable")
     {
-        new Model(Tray, Materials.Silicone()),
+        // The mats come first: they hide most of the tray's top, and of two things at one depth the first is drawn first.
         new Model(Mats, Materials.Matte()) { Renderer = { CastsShadow = false } },
+        new Model(Tray, Materials.Silicone()),
     };
 
     /// <summary>What the toys lie on: the tray, and the cloth that they are swept onto.</summary>
