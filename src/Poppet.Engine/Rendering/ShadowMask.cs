@@ -22,6 +22,9 @@ internal sealed class ShadowMask
 
     private const int Blocks = Resolution / Block;
 
+    /// <summary>A row of blocks holds at most one run of dark ones in two, and each run is one rectangle.</summary>
+    private const int MostCoverCorners = 4 * Blocks * (Blocks + 1) / 2;
+
     /// <summary>The furthest, in texels, that a blur reaches to either side.</summary>
     private const int MaxReach = 24;
 
@@ -45,7 +48,7 @@ internal sealed class ShadowMask
     /// Its x and y run along the floor like the texture's, and its texture coordinates cover the texture once. Shading
     /// only these rectangles spares the pixels of the floor between shadows.
     /// </remarks>
-    public Mesh Cover { get; } = new(room: 64);
+    public Mesh Cover { get; } = new(room: MostCoverCorners);
 
     /// <summary>Brings the texture and its cover up to date with the casters between these bounds.</summary>
     public void Update(
