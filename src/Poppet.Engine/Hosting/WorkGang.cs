@@ -2,27 +2,27 @@ using System.Runtime.ExceptionServices;
 
 namespace Poppet.Engine.Hosting;
 
-/// <summary>Shares a piece of work, cut into parts, between the caller and the pool's threads, allocating nothing.</summary>
+/// <summary>Shares work, cut into parts, between the caller and some of the pool's threads, allocating nothing.</summary>
 /// <remarks>
 /// The caller takes parts too, and goes on taking them until none is left, so that it never waits for a thread that the
 /// pool has not yet woken: at worst it does the whole of the work itself.
 /// </remarks>
 internal sealed class WorkGang
 {
-    private readonly Helper[] helpers;
+    private readonly Member[] members;
     private readonly ManualResetEventSlim finished = new();
     private Action<int> work = _ => { };
 
-    /// <summary>How many parts nobody has taken yet; a helper woken late for an earlier run finds it below zero.</summary>
+    /// <summary>How many parts nobody has taken yet; a member woken late for an earlier run finds it below zero.</summary>
     private int untaken;
     private int unfinished;
     private ExceptionDispatchInfo? failure;
 
-    /// <summary>A gang of the caller and up to so many of the pool's threads, fewer on a machine with fewer cores.</summary>
-    public WorkGang(int helpers)
+    /// <summary>The caller and up to so many of the pool's threads, fewer on a machine with fewer cores.</summary>
+    public WorkGang(int threads)
     {
-        var count = Math.Min(helpers, Environment.ProcessorCount - 1);
-        this.helpers = [.. Enumerable.Range(0, count).Select(_ => new Helper(this))];
+        var count = Math.Min(threads, Environment.ProcessorCount - 1);
+        members = [.. Enumerable.Range(0, count).Select(_ => new Member(this))];
     }
 
     /// <summary>
@@ -40,9 +40,9 @@ internal sealed class WorkGang
         unfinished = parts;
         finished.Reset();
         Volatile.Write(ref untaken, parts);
-        for (var i = 0; i < Math.Min(helpers.Length, parts - 1); i++)
+        for (var i = 0; i < Math.Min(members.Length, parts - 1); i++)
         {
-            ThreadPool.UnsafeQueueUserWorkItem(helpers[i], preferLocal: false);
+            ThreadPool.UnsafeQueueUserWorkItem(members[i], preferLocal: false);
         }
 
         TakeParts();
@@ -75,7 +75,7 @@ internal sealed class WorkGang
     }
 
     /// <summary>One of the pool's threads; woken after all the parts are taken, it finds nothing left to do.</summary>
-    private sealed class Helper(WorkGang gang) : IThreadPoolWorkItem
+    private sealed class Member(WorkGang gang) : IThreadPoolWorkItem
     {
         public void Execute() => gang.TakeParts();
     }

@@ -36,7 +36,7 @@ internal sealed class ShadowMask
 
     private static readonly float[] Taps = [0.175f, 0.125f, 0.07f, 0.03f];
 
-    private readonly WorkGang painters = new(helpers: 3);
+    private readonly WorkGang painters = new(threads: 3);
     private readonly Action<int> fillBand;
     private readonly Action<int> blurBandAcross;
     private readonly Action<int> blurBandAlong;
@@ -44,7 +44,8 @@ internal sealed class ShadowMask
     private readonly float[] halfBlurred = new float[Resolution * Resolution];
     private readonly byte[] pixels = new byte[Resolution * Resolution * Texture.BytesPerPixel];
     private readonly bool[] isDark = new bool[Blocks * Blocks];
-    private readonly float[][] bandRows = [.. Enumerable.Range(0, Bands).Select(_ => new float[Resolution + (2 * MaxReach)])];
+    private readonly float[][] bandRows =
+        [.. Enumerable.Range(0, Bands).Select(_ => new float[Resolution + (2 * MaxReach)])];
     private readonly ((int X, int Y) Min, (int X, int Y) Max)[] bandTouched = new ((int, int), (int, int))[Bands];
     private readonly float[] blurWeights = new float[(2 * MaxReach) + 1];
     private Vector3[] corners = [];
@@ -289,7 +290,8 @@ internal sealed class ShadowMask
         var weights = BlurWeights;
         var reach = blurReach;
         var padded = bandRows[band].AsSpan(0, Resolution + (2 * reach));
-        var (fromY, toY) = (Math.Max(touchedMin.Y, band * BandRows), Math.Min(touchedMax.Y, ((band + 1) * BandRows) - 1));
+        var fromY = Math.Max(touchedMin.Y, band * BandRows);
+        var toY = Math.Min(touchedMax.Y, ((band + 1) * BandRows) - 1);
         for (var y = fromY; y <= toY; y++)
         {
             var row = nearness.AsSpan(y * Resolution, Resolution);

@@ -5,9 +5,9 @@ public sealed class WorkGangTests
     [Fact]
     public void Every_part_is_done_once_however_many_and_a_failure_reaches_the_caller()
     {
-        var gang = new WorkGang(helpers: 3);
+        var gang = new WorkGang(threads: 3);
 
-        // Runs of other sizes follow one another, while helpers woken for earlier runs may still be arriving.
+        // Runs of other sizes follow one another, while threads woken for earlier runs may still be arriving.
         for (var run = 0; run < 300; run++)
         {
             var done = new int[1 + (run % 9)];
