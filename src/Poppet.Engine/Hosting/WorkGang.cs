@@ -2,7 +2,7 @@ using System.Runtime.ExceptionServices;
 
 namespace Poppet.Engine.Hosting;
 
-/// <summary>Shares work, cut into parts, between the caller and some of the pool's threads, allocating nothing.</summary>
+/// <summary>Shares work, cut into parts, between the caller and a few pool threads, with no allocation.</summary>
 /// <remarks>
 /// The caller takes parts too, and goes on taking them until none is left, so that it never waits for a thread that the
 /// pool has not yet woken: at worst it does the whole of the work itself.
@@ -13,7 +13,7 @@ internal sealed class WorkGang
     private readonly ManualResetEventSlim finished = new();
     private Action<int> work = _ => { };
 
-    /// <summary>How many parts nobody has taken yet; a member woken late for an earlier run finds it below zero.</summary>
+    /// <summary>How many parts nobody has taken; a member woken late for an earlier run finds it below zero.</summary>
     private int untaken;
     private int unfinished;
     private ExceptionDispatchInfo? failure;
@@ -26,8 +26,8 @@ internal sealed class WorkGang
     }
 
     /// <summary>
-    /// Does <paramref name="work"/> for each part below <paramref name="parts"/>, in any order, and returns once all are
-    /// done. A failure in any part is thrown here.
+    /// Does <paramref name="work"/> for each part below <paramref name="parts"/>, in any order, and returns once all
+    /// are done. A failure in any part is thrown here.
     /// </summary>
     public void Run(int parts, Action<int> work)
     {
