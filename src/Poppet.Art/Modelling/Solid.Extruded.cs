@@ -26,21 +26,26 @@ public sealed partial class Solid
     /// The outline as a slab that faces the viewer (-z), with rounded edges. Parts of it that are thinner than twice
     /// the bevel vanish; a bevel of half the depth makes a cushion.
     /// </summary>
-    public static Solid Extrude(Outline outline, float depth, float bevel = 0.05f)
+    /// <param name="isSunk">
+    /// Whether its back is always hidden in something that it is sunk into: its sides then run straight to the back,
+    /// which is left open.
+    /// </param>
+    public static Solid Extrude(Outline outline, float depth, float bevel = 0.05f, bool isSunk = false)
     {
         bevel = Math.Clamp(bevel, 0.001f, depth * 0.499f);
         var core = outline.Offset(-bevel);
         var face = Flat(core).At(0, 0, -depth / 2);
         var shoulder = new Vector2(0, depth / 2 - bevel);
         var steps = bevel > depth / 3 ? BevelSteps + 1 : BevelSteps;
-        Vector2[] edge =
-        [
-            .. Stroke.Arc(bevel, -90, 0, steps).Select(point => point - shoulder),
-            .. Stroke.Arc(bevel, 0, 90, steps).Select(point => point + shoulder),
-        ];
-        Vector2[] normals = [.. Stroke.Arc(1, -90, 0, steps), .. Stroke.Arc(1, 0, 90, steps)];
+        Vector2[] backEdge = isSunk
+            ? [new(bevel, -depth / 2)]
+            : [.. Stroke.Arc(bevel, -90, 0, steps).Select(point => point - shoulder)];
+        Vector2[] backNormals = isSunk ? [Vector2.UnitX] : [.. Stroke.Arc(1, -90, 0, steps)];
+        Vector2[] edge = [.. backEdge, .. Stroke.Arc(bevel, 0, 90, steps).Select(point => point + shoulder)];
+        Vector2[] normals = [.. backNormals, .. Stroke.Arc(1, 0, 90, steps)];
         var (min, size) = (outline.Min, outline.Size);
-        return Join(face, Sweep(core, edge, normals), face.Scaled(1, 1, -1))
+        var sides = Sweep(core, edge, normals);
+        return (isSunk ? Join(face, sides) : Join(face, sides, face.Scaled(1, 1, -1)))
             .Mapped(point => point with { Uv = (point.Position.AsVector2() - min) / size });
     }
 

@@ -9,6 +9,7 @@ public static class Materials
     private static readonly Shader Grain = new("Wood")
     {
         IsLit = true,
+        IsSurfaceFaint = true,
         Surface = """
             vec4 surface(vec4 color) {
                 float ring = (vLocal.z + vLocal.y) * 3.1 + abs(fract(vLocal.x * 0.23 + vLocal.z * 0.31) - 0.5) * 1.6;

@@ -15,6 +15,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
     private Lighting lighting;
     private Rect viewport;
     private Vector2 pixelScale;
+    private Rect? clip;
 
     public int MeshCount => meshes.Count;
 
@@ -24,6 +25,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
         viewport = Rounded(new Rect(pass.Viewport.Min * size, pass.Viewport.Size * size));
         pixelScale = size / (pass.Target?.Size ?? Screen.Size);
         lighting = pass.Lighting;
+        clip = pass.Clip;
         gl.Viewport((int)viewport.Min.X, (int)viewport.Min.Y, (uint)viewport.Width, (uint)viewport.Height);
 
         // Depth that nothing writes and no later pass reads need be neither cleared nor tested.
@@ -66,6 +68,13 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
             program.Dispose();
         }
     }
+
+    /// <summary>Where a draw's own clip and its pass's meet.</summary>
+    private Rect? ClipOf(in Batch batch) => (batch.Clip, clip) switch
+    {
+        ({ } own, { } pass) => Rect.Between(Vector2.Max(own.Min, pass.Min), Vector2.Min(own.Max, pass.Max)),
+        var (own, pass) => own ?? pass,
+    };
 
     private static Rect Rounded(Rect rect) => Rect.Between(Vector2.Round(rect.Min), Vector2.Round(rect.Max));
 
@@ -120,7 +129,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
         SetPropertiesAndTextures(program, batch);
         SetBlend(batch.Material.Blend);
         SetCull(isOutline ? Cull.Front : batch.Material.Cull, batch.IsMirrored);
-        SetScissor(batch.Clip is { } clip ? Rounded(new Rect(clip.Min * pixelScale, clip.Size * pixelScale)) : null);
+        SetScissor(ClipOf(batch) is { } points ? Rounded(new Rect(points.Min * pixelScale, points.Size * pixelScale)) : null);
         meshes[batch.Mesh].Draw(call, instanceBuffer);
     }
 

@@ -54,10 +54,11 @@ internal readonly partial record struct ShaderVariant(Shader Shader, Features Fe
                 | When(material.Metal > 0 || material.Reflection > 0, Features.Mirroring)
                 | When(isFoggy, Features.Foggy);
 
-            // What light a surface receives is the same from any eye, and where its colour is the vertices' own it
-            // can be worked out there once instead of at every pixel. On triangles of a few pixels, so can the rest.
-            var dependsOnVerticesAlone =
-                (features & (Features.Textured | Features.Surface | Features.TwoSided)) == 0;
+            // What light a surface receives is the same from any eye, and where its colour is the vertices' own, or
+            // only faintly changed by its surface, it can be worked out there once instead of at every pixel. On
+            // triangles of a few pixels, so can the rest.
+            var dependsOnVerticesAlone = (features & (Features.Textured | Features.TwoSided)) == 0
+                && (material.Shader.IsSurfaceFaint || (features & Features.Surface) == 0);
             var isLitPerVertex = dependsOnVerticesAlone && material.Translucency == 0 && material.Metal == 0;
             features |= dependsOnVerticesAlone && batch.IsFine && material.Cutoff == 0 ? Features.VertexShaded
                 : When(isLitPerVertex, Features.VertexLit);

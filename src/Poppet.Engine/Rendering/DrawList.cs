@@ -41,6 +41,9 @@ public sealed class DrawList
     /// <summary>How opaque the thickest of the draws that cover the whole view is, as their drawables report.</summary>
     internal float Veil { get; set; }
 
+    /// <summary>How far up from the bottom of the screen the draws hide all that is under them, in its points.</summary>
+    internal float Floor { get; set; }
+
     internal Drawable? Source { get; set; }
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 transform) => Add(new Draw(mesh, material, transform));
@@ -66,7 +69,7 @@ public sealed class DrawList
     internal void Begin(in View view)
     {
         View = view;
-        (WritesDepth, HasHardEdges, Veil) = (false, false, 0);
+        (WritesDepth, HasHardEdges, Veil, Floor) = (false, false, 0, 0);
         batchIds.Clear();
         batches.Clear();
         nearestOfBatch.Clear();

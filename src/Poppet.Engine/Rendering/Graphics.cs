@@ -63,14 +63,18 @@ public static class Graphics
     /// <summary>Adds a pass to the frame; from a drawable, it runs before the camera that is being recorded.</summary>
     internal static void Schedule(RenderPass pass) => Passes.Add(pass);
 
-    /// <summary>Drops the screen's passes that show nothing, and marks those that can do without multisampling.</summary>
+    /// <summary>
+    /// Drops the screen's passes that show nothing, marks those that can do without multisampling, and keeps each from
+    /// drawing what a later one hides along the bottom of the screen.
+    /// </summary>
     private static void Economise()
     {
-        var veil = 0f;
+        var (veil, floor) = (0f, 0f);
         var isDepthWanted = false;
         for (var i = Passes.Count - 1; i >= 0; i--)
         {
             var pass = Passes[i];
+            pass.Clip = pass.Target is null && floor > 0 ? Rect.Between(new Vector2(0, floor), Screen.Size) : null;
             if (pass.Target is not null)
             {
                 continue;
@@ -86,6 +90,7 @@ public static class Graphics
             }
 
             veil = Math.Max(veil, pass.Draws.Veil);
+            floor = Math.Max(floor, pass.Draws.Floor);
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class RenderPass(int room = 0)
     /// <summary>The part of the target that is drawn to, from 0 to 1.</summary>
     public Rect Viewport { get; internal set; } = Rect.Unit;
 
+    /// <summary>The only points of the screen that the sky and the draws may touch, where later passes hide the rest.</summary>
+    public Rect? Clip { get; internal set; }
+
     public Color? ClearColor { get; internal set; }
 
     public bool ClearsDepth { get; internal set; } = true;

@@ -34,5 +34,11 @@ public sealed class Shader(string name)
     /// </summary>
     public string? Surface { get; init; }
 
+    /// <summary>
+    /// Whether the surface only darkens or lightens the colour a little, as a grain does. The light that the surface
+    /// receives may then be worked out at the vertices, as for a plain colour, and the surface applied to the result.
+    /// </summary>
+    public bool IsSurfaceFaint { get; init; }
+
     internal bool SuitsSimplerMeshes => Surface?.Contains("vUv") != true;
 }

@@ -17,6 +17,7 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
     private readonly List<(Vector2 Point, Vector2 Inward)> maskSides = [];
     private readonly List<(Material Material, Texture? Texture, int First, int Count, bool IsSlanted)> batches = [];
     private float veil;
+    private float floor;
 
     protected override void Submit(DrawList list)
     {
@@ -27,9 +28,9 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
 
         mesh.Clear();
         maskSides.Clear();
-        veil = 0;
+        (veil, floor) = (0, 0);
         Gather(canvas, Matrix4x4.Identity, 1);
-        list.Veil = veil;
+        (list.Veil, list.Floor) = (veil, floor);
         foreach (var (material, texture, first, count, isSlanted) in batches)
         {
             var draw = new Draw(mesh, material, canvas.LocalToWorld) { HasSoftEdges = !isSlanted };
@@ -61,6 +62,11 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
             {
                 Shape(graphic, toCanvas);
                 var isSlanted = piece.HasSlantedEdge(toCanvas);
+                if (graphic is Image { IsSolid: true, Material: null } && graphic.Alpha * alpha >= 1 && !isSlanted)
+                {
+                    NoteFloor();
+                }
+
                 Append(graphic.Material ?? (isSlanted ? jagged : soft), toCanvas, alpha, isSlanted);
             }
         }
@@ -127,6 +133,36 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
             mesh.Clear();
             batches.Clear();
         }
+    }
+
+    /// <summary>Notes how high a solid piece that spans the canvas from its bottom up is solid all the way across.</summary>
+    private void NoteFloor()
+    {
+        const float Slack = 0.01f;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in piece.Vertices)
+        {
+            (min, max) = (Vector2.Min(min, vertex.Position.XY), Vector2.Max(max, vertex.Position.XY));
+        }
+
+        var area = canvas.Rect;
+        if (min.X > area.Min.X + Slack || max.X < area.Max.X - Slack || min.Y > area.Min.Y + Slack)
+        {
+            return;
+        }
+
+        // A sliced sprite's top row holds its rounded corners; below that row it is solid from side to side.
+        var solidTop = max.Y;
+        if (piece.Sprite is { } sprite && sprite.Border != default)
+        {
+            solidTop = min.Y;
+            foreach (var vertex in piece.Vertices)
+            {
+                solidTop = vertex.Position.Y < max.Y - Slack ? MathF.Max(solidTop, vertex.Position.Y) : solidTop;
+            }
+        }
+
+        floor = MathF.Max(floor, solidTop - area.Min.Y);
     }
 
     /// <param name="isSlanted">Whether the piece has an edge that needs multisampling, whatever its material.</param>

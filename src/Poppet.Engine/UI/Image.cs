@@ -15,6 +15,12 @@ public class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
 
+    /// <summary>
+    /// Whether it is opaque all the way across, but for the corners that a nine-sliced sprite's top border rounds. Shown
+    /// in full across the screen's bottom, it hides the world below, which the cameras under it then leave undrawn.
+    /// </summary>
+    public bool IsSolid { get; set; }
+
     /// <summary>Fits the sprite inside the rectangle rather than stretching it.</summary>
     public bool PreservesAspect { get; set; }
 

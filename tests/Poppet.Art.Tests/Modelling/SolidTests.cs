@@ -36,6 +36,22 @@ public class SolidTests
     }
 
     [Fact]
+    public void A_sunk_slab_keeps_its_front_and_runs_its_sides_straight_to_an_open_back()
+    {
+        var outline = Outline.Rectangle(4, 3, 1);
+        var whole = Solid.Extrude(outline, 1, 0.2f).ToMesh().Vertices.ToArray();
+        var sunk = Solid.Extrude(outline, 1, 0.2f, isSunk: true).ToMesh().Vertices.ToArray();
+
+        // The front bevel ends 0.3 ahead of the middle; behind it the sides face straight out, and nothing faces back.
+        Assert.Equivalent(
+            whole.Where(vertex => vertex.Position.Z <= -0.3f).ToHashSet(),
+            sunk.Where(vertex => vertex.Position.Z <= -0.3f).ToHashSet(),
+            strict: true);
+        Assert.All(sunk.Where(vertex => vertex.Position.Z > -0.29f), vertex => Assert.Equal(0, vertex.Normal.Z, 3));
+        Assert.Equal(0.5f, sunk.Max(vertex => vertex.Position.Z), 3);
+    }
+
+    [Fact]
     public void Stripes_have_crisp_edges_at_equal_steps()
     {
         var mesh = Solid.Box(1, 6, 1).Striped(Vector3.Up, Palette.Rainbow).ToMesh();

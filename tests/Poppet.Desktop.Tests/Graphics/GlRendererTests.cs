@@ -256,11 +256,13 @@ public class GlRendererTests
     }
 
     [Theory]
-    [InlineData(Blend.Opaque, 1)]
-    [InlineData(Blend.Alpha, 1)]
-    [InlineData(Blend.Opaque, 10)]
-    [InlineData(Blend.Alpha, 10)]
-    public void A_surface_lit_at_its_vertices_looks_as_one_lit_at_every_pixel(Blend blend, int cells)
+    [InlineData(Blend.Opaque, 1, false)]
+    [InlineData(Blend.Alpha, 1, false)]
+    [InlineData(Blend.Opaque, 10, false)]
+    [InlineData(Blend.Alpha, 10, false)]
+    [InlineData(Blend.Opaque, 1, true)]
+    [InlineData(Blend.Alpha, 10, true)]
+    public void A_surface_lit_at_its_vertices_looks_as_one_lit_at_every_pixel(Blend blend, int cells, bool isGrained)
     {
         // A white picture on it makes the colour a pixel's own, so the light is worked out there.
         using var world = new DrawnWorld();
@@ -269,6 +271,15 @@ public class GlRendererTests
         {
             Blend = blend, Specular = 0.6f, Rim = 0.4f, Reflection = 0.3f, Emission = new Color(0.1f, 0, 0.15f),
         };
+        if (isGrained)
+        {
+            // A faint surface is laid over the light that the vertices received.
+            material.Shader = new Shader("Grain")
+            {
+                IsLit = true, IsSurfaceFaint = true, Surface = "vec4 surface(vec4 color) { return color * 0.85; }",
+            };
+        }
+
         (RenderSettings.FogEnabled, RenderSettings.FogColor, RenderSettings.FogEnd) = (true, Blue, 30);
 
         // Cut into squares of 2 pixels, it is shaded at its vertices through and through.

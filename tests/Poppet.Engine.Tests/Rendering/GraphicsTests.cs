@@ -58,6 +58,28 @@ public sealed class GraphicsTests : IRenderer, IDisposable
         Assert.Equal([feed, camera, showcase, overlay], passes.Select(pass => pass.Draws.View.Camera));
     }
 
+    // A card across the bottom, 300 high, whose top border of 40 holds its rounded corners.
+    [Theory]
+    [InlineData(true, true, 1, 1, 0, 260)]
+    [InlineData(true, false, 1, 1, 0, 300)]
+    [InlineData(false, true, 1, 1, 0, 0)]
+    [InlineData(true, true, 0.9f, 1, 0, 0)]
+    [InlineData(true, true, 1, 0.8f, 0, 0)]
+    [InlineData(true, true, 1, 1, 5, 0)]
+    public void The_world_is_not_drawn_under_a_solid_card_across_the_bottom(
+        bool isSolid, bool isSliced, float alpha, float width, float tilt, float hiddenUpTo)
+    {
+        Square(new Material());
+        var sprite = isSliced ? new Sprite(100, 100, _ => { }) { Border = new Edges(30, 10, 30, 40) } : null;
+        var card = new Image(sprite) { IsSolid = isSolid, Alpha = alpha };
+        World.Add(new Canvas { card.Sized(Screen.Width * width, 300).Anchored(Anchor.Bottom).Tilted(tilt) });
+
+        world.Step();
+
+        Rect? clip = hiddenUpTo > 0 ? Rect.Between(new Vector2(0, hiddenUpTo), Screen.Size) : null;
+        Assert.Equal([clip, null], passes.Select(pass => pass.Clip));
+    }
+
     [Theory]
     [InlineData(0.5f, 0, false, new[] { true, false })]
     [InlineData(0.9f, 0, false, new[] { false, false })]

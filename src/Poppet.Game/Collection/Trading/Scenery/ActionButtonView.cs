@@ -23,15 +23,17 @@ internal sealed class ActionButtonView(
 
     public required ActionLook Look { get; init; }
 
-    private static Mesh Cap => field ??=
-        Solid.Extrude(Outline.Rectangle(Width, Length, 0.36f), 0.5f, 0.14f).LaidFlat().At(0, -0.25f, 0).ToMesh();
+    private static Mesh Cap => field ??= CapMesh(isSunk: false);
+
+    /// <summary>A cap whose lower part the board always hides, even while it rests.</summary>
+    private static Mesh SunkCap => field ??= CapMesh(isSunk: true);
 
     private static Mesh Socket => field ??=
         Solid.Flat(Outline.Rectangle(Width + 0.12f, Length + 0.12f, 0.42f)).LaidFlat().ToMesh();
 
     public static FidgetTradingActionButton Create(PlayerControllerBase side, ActionLook look)
     {
-        var (model, label) = CapOf(look);
+        var (model, label) = CapOf(look, isSunk: true);
         var button = new FidgetTradingActionButton
         {
             modelRenderer = model.Renderer,
@@ -52,9 +54,10 @@ internal sealed class ActionButtonView(
     }
 
     /// <summary>The part of a button that sinks, with its sign and its words.</summary>
-    public static (Model Model, WorldLabel Label) CapOf(ActionLook look)
+    /// <param name="isSunk">Whether the cap stands in a board that hides all of it below the board's top.</param>
+    public static (Model Model, WorldLabel Label) CapOf(ActionLook look, bool isSunk = false)
     {
-        var model = new Model(Cap, Materials.Plastic(look.Colour), "Cap");
+        var model = new Model(isSunk ? SunkCap : Cap, Materials.Plastic(look.Colour), "Cap");
         var label = Localized.Of(look.LabelKey, text => new WorldLabel(text, 0.36f, TextStyles.On(look.Colour)));
         label.Box = new Vector2(Width - 0.3f, 0.55f);
         var sign = MeshCache.Get(look, () => Solid.Extrude(look.Sign(), 0.1f, 0.04f).LaidFlat());
@@ -65,6 +68,12 @@ internal sealed class ActionButtonView(
         });
         return (model, label);
     }
+
+    private static Mesh CapMesh(bool isSunk) => Solid
+        .Extrude(Outline.Rectangle(Width, Length, 0.36f), 0.5f, 0.14f, isSunk)
+        .LaidFlat()
+        .At(0, -0.25f, 0)
+        .ToMesh();
 
     protected override void Update()
     {

@@ -43,8 +43,12 @@ internal static class InventoryViews
             tabs.Anchored(Anchor.BottomLeft, 30, Top - 36).Scaled(0.76f));
     }
 
-    private static Image Tray(float top) =>
-        Theme.Card(Screen.Width, top + Overhang, Palette.Lilac).Anchored(Anchor.Bottom, 0, -Overhang);
+    private static Image Tray(float top)
+    {
+        var tray = Theme.Card(Screen.Width, top + Overhang, Palette.Lilac);
+        tray.IsSolid = true;
+        return tray.Anchored(Anchor.Bottom, 0, -Overhang);
+    }
 
     private static ThrowItemButton Slot()
     {
