@@ -13,6 +13,9 @@ using Poppet.Utilities.Input;
 using Poppet.Utilities.Performance;
 using Poppet.Utilities.Video;
 using Poppet.Utilities.Widgets;
+using Zorvane.Analytics;
+using Zorvane.LocalServices;
+using Zorvane.MarketingSDK.Core.Analytics;
 
 namespace Poppet;
 
@@ -26,6 +29,11 @@ public static class MainScene
     public static void Open(IReadOnlyList<MiniGameInfo>? levels = null)
     {
         levels ??= LevelTable.Levels;
+
+        // The serialisers of the journal and of the analytics learn each shape of record the first time they meet it.
+        // Each level's first touch sends its level event, whose status the journal writes as one of the event's values.
+        Task.Run(() => ServiceJournal.WarmUp(LevelStatus.Start));
+        Task.Run(Metricove.WarmUp);
         Resources.Register(LocalizationManager.TableName, () => LangTexts.Table);
         World.Add(MarketingSetup.Create());
         World.Add(Localization());

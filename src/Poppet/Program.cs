@@ -35,10 +35,9 @@ static int Play(string folder, bool isDebug)
     }
 
     // Each launch compiles much the same code before its first frame. The runtime notes which, and the next launch
-    // compiles those on other cores before they are called; the journal's serialiser is made there too.
+    // compiles those on other cores before they are called.
     ProfileOptimization.SetProfileRoot(folder);
     ProfileOptimization.StartProfile(StartupProfile);
-    Task.Run(ServiceJournal.WarmUp);
 
     try
     {

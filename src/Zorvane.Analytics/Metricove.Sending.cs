@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Zorvane.Analytics.Events;
+using Zorvane.Analytics.Events.Records;
 using Zorvane.LocalServices;
 using Zorvane.MarketingSDK.Core.Utilities;
 
@@ -18,6 +19,13 @@ public sealed partial class Metricove
         instance?.userData = [full, lite];
         instance?.SendHeldBackEvents();
     }
+
+    /// <summary>
+    /// Makes the serialiser ready for the level event that a level sends at its first touch, which it takes a while to
+    /// learn the first time, so that the level's frame need not wait for it.
+    /// </summary>
+    public static void WarmUp() =>
+        new HyperCasualLevelData(0, 1, ProgressType.Start, "level", levelTime: null, "experience").ToJObject();
 
     /// <summary>Caches one event. One that comes before the start or before any user data waits for both.</summary>
     public static void SendEvent(IAnalyticData record) => instance?.Send(record);

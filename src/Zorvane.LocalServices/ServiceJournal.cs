@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Zorvane.LocalServices.GameAnalytics;
 using Zorvane.LocalServices.Notifications;
 
 namespace Zorvane.LocalServices;
@@ -25,13 +26,19 @@ public static class ServiceJournal
 
     /// <summary>
     /// Makes the serialiser ready, which takes a while, so that the first records need not wait for it: the shape of
-    /// every record, and the notification channel that each launch registers before its first frame, whose record and
-    /// enum take it longest to learn.
+    /// every record, the notification channel that each launch registers before its first frame, whose record and enum
+    /// take it longest to learn, the progression that a level records at its first touch, and the values of other
+    /// kinds that the caller knows to come early.
     /// </summary>
-    public static void WarmUp()
+    public static void WarmUp(params object[] values)
     {
         Line("", "", new { });
         Line("", "", new { channel = new NotificationChannel("", "", "", NotificationImportance.None) });
+        Line("", "", new { status = ProgressionStatus.Start, progression = "" });
+        foreach (var value in values)
+        {
+            Line("", "", value);
+        }
     }
 
     public static void Record(string service, string call, object args) => DataFolder.TryWrite(() =>
