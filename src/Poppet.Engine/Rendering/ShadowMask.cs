@@ -5,8 +5,7 @@ namespace Poppet.Engine.Rendering;
 /// <summary>The blurred silhouettes behind <see cref="ContactShadows"/>, painted anew only when they change.</summary>
 /// <remarks>
 /// They are painted here rather than drawn. A software driver took far longer over three small passes, each of which
-/// had to wait for the one before, than it takes to fill a few thousand texels of a hundred-odd rows. The rows are
-/// painted in bands, side by side on several cores, while the driver's own threads have nothing to draw.
+/// had to wait for the one before, than it takes to fill a few thousand texels of a hundred-odd rows.
 /// </remarks>
 internal sealed class ShadowMask
 {
@@ -29,40 +28,20 @@ internal sealed class ShadowMask
     /// <summary>The furthest, in texels, that a blur reaches to either side.</summary>
     private const int MaxReach = 24;
 
-    /// <summary>The rows are painted in so many bands, more than there are painters, so that none waits long.</summary>
-    private const int Bands = 8;
-
-    private const int BandRows = Resolution / Bands;
-
     private static readonly float[] Taps = [0.175f, 0.125f, 0.07f, 0.03f];
 
-    private readonly WorkGang painters = new(threads: 3);
-    private readonly Action<int> fillBand;
-    private readonly Action<int> blurBandAcross;
-    private readonly Action<int> blurBandAlong;
     private readonly float[] nearness = new float[Resolution * Resolution];
     private readonly float[] halfBlurred = new float[Resolution * Resolution];
-    private readonly byte[] pixels = new byte[Resolution * Resolution * Texture.BytesPerPixel];
     private readonly bool[] isDark = new bool[Blocks * Blocks];
-    private readonly float[][] bandRows =
-        [.. Enumerable.Range(0, Bands).Select(_ => new float[Resolution + (2 * MaxReach)])];
-    private readonly ((int X, int Y) Min, (int X, int Y) Max)[] bandTouched = new ((int, int), (int, int))[Bands];
+    private readonly float[] paddedRow = new float[Resolution + (2 * MaxReach)];
     private readonly float[] blurWeights = new float[(2 * MaxReach) + 1];
     private Vector3[] corners = [];
-    private Triangle[] triangles = new Triangle[1024];
-    private int triangleCount;
     private (int X, int Y) touchedMin;
     private (int X, int Y) touchedMax;
-    private int blurReach;
     private int paintedState;
 
-    public ShadowMask()
-    {
-        Texture = new Texture(Resolution, Resolution, pixels);
-        (fillBand, blurBandAcross, blurBandAlong) = (FillBand, BlurBandAcross, BlurBandAlong);
-    }
-
-    public Texture Texture { get; }
+    public Texture Texture { get; } =
+        new(Resolution, Resolution, new byte[Resolution * Resolution * Texture.BytesPerPixel]);
 
     /// <summary>Rectangles of floor, within the casters' bounds, that cover every texel that is not clear.</summary>
     /// <remarks>
@@ -151,20 +130,8 @@ internal sealed class ShadowMask
     /// </summary>
     private void PaintSilhouettes(List<MeshRenderer> casters, in Matrix4x4 toTexels, float tolerance)
     {
-        GatherTriangles(casters, toTexels, tolerance);
-        painters.Run(Bands, fillBand);
+        Array.Clear(nearness);
         (touchedMin, touchedMax) = ((Resolution, Resolution), (-1, -1));
-        foreach (var (min, max) in bandTouched)
-        {
-            touchedMin = (Math.Min(touchedMin.X, min.X), Math.Min(touchedMin.Y, min.Y));
-            touchedMax = (Math.Max(touchedMax.X, max.X), Math.Max(touchedMax.Y, max.Y));
-        }
-    }
-
-    /// <summary>Lists the casters' triangles in texels, but for those out of reach or between texel centres.</summary>
-    private void GatherTriangles(List<MeshRenderer> casters, in Matrix4x4 toTexels, float tolerance)
-    {
-        triangleCount = 0;
         foreach (var caster in casters)
         {
             var mesh = caster.MeshWithin(tolerance);
@@ -184,53 +151,33 @@ internal sealed class ShadowMask
             var indices = mesh.Indices;
             for (var i = 0; i + 2 < indices.Length; i += 3)
             {
-                Gather(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+                Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
             }
         }
     }
 
-    private void Gather(Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>Marks the texels whose centres a triangle covers, of either facing, where it is within reach.</summary>
+    private void Fill(Vector3 a, Vector3 b, Vector3 c)
     {
-        var low = Vector3.Min(a, Vector3.Min(b, c));
-        var high = Vector3.Max(a, Vector3.Max(b, c));
-        var (fromX, fromY) = (FirstCentreFrom(low.X), FirstCentreFrom(low.Y));
-        var (toX, toY) = (LastCentreTo(high.X), LastCentreTo(high.Y));
         var twiceArea = Cross(b - a, c - a);
-        if (high.Z < 0 || low.Z > 1 || fromX > toX || fromY > toY || twiceArea == 0 || float.IsNaN(twiceArea))
+        if (twiceArea == 0 || float.IsNaN(twiceArea))
         {
             return;
         }
 
-        if (triangleCount == triangles.Length)
+        var low = Vector3.Min(a, Vector3.Min(b, c));
+        var high = Vector3.Max(a, Vector3.Max(b, c));
+        if (high.Z < 0 || low.Z > 1)
         {
-            Array.Resize(ref triangles, 2 * triangles.Length);
+            return;
         }
 
-        triangles[triangleCount++] = new Triangle(a, b, c, fromX, fromY, toX, toY);
-    }
-
-    private void FillBand(int band)
-    {
-        var (first, last) = (band * BandRows, (band * BandRows) + BandRows - 1);
-        nearness.AsSpan(first * Resolution, BandRows * Resolution).Clear();
-        bandTouched[band] = ((Resolution, Resolution), (-1, -1));
-        foreach (ref readonly var triangle in triangles.AsSpan(0, triangleCount))
+        var (fromX, fromY) = (FirstCentreFrom(low.X), FirstCentreFrom(low.Y));
+        var (toX, toY) = (LastCentreTo(high.X), LastCentreTo(high.Y));
+        if (fromX > toX || fromY > toY)
         {
-            if (triangle.ToY >= first && triangle.FromY <= last)
-            {
-                Fill(triangle, Math.Max(triangle.FromY, first), Math.Min(triangle.ToY, last), ref bandTouched[band]);
-            }
+            return;
         }
-    }
-
-    /// <summary>
-    /// Marks the texels of these rows whose centres a triangle covers, of either facing, where it is within reach.
-    /// </summary>
-    private void Fill(in Triangle triangle, int fromY, int toY, ref ((int X, int Y) Min, (int X, int Y) Max) touched)
-    {
-        var (a, b, c) = (triangle.A, triangle.B, triangle.C);
-        var twiceArea = Cross(b - a, c - a);
-        var (fromX, toX) = (triangle.FromX, triangle.ToX);
 
         // Each corner's share of a point is the signed area across from it, which changes by a fixed step per texel.
         // Turned to the triangle's facing, a point is inside where none of them is negative.
@@ -254,8 +201,8 @@ internal sealed class ShadowMask
             }
         }
 
-        touched.Min = (Math.Min(touched.Min.X, fromX), Math.Min(touched.Min.Y, fromY));
-        touched.Max = (Math.Max(touched.Max.X, toX), Math.Max(touched.Max.Y, toY));
+        touchedMin = (Math.Min(touchedMin.X, fromX), Math.Min(touchedMin.Y, fromY));
+        touchedMax = (Math.Max(touchedMax.X, toX), Math.Max(touchedMax.Y, toY));
     }
 
     private static int FirstCentreFrom(float place) => Math.Max((int)MathF.Ceiling(place - 0.5f), 0);
@@ -271,29 +218,20 @@ internal sealed class ShadowMask
     /// </remarks>
     private void Blur(float step)
     {
-        Texture.EditPixels().Clear();
+        var pixels = MemoryMarshal.Cast<byte, uint>(Texture.EditPixels());
+        pixels.Clear();
         if (touchedMax.X < 0)
         {
             return;
         }
 
-        blurReach = WeightsFor(step).Length / 2;
+        var weights = WeightsFor(step);
+        var reach = weights.Length / 2;
+        var (fromY, toY) = (Math.Max(touchedMin.Y - reach, 0), Math.Min(touchedMax.Y + reach, Resolution - 1));
         Array.Clear(halfBlurred);
-        painters.Run(Bands, blurBandAcross);
-        painters.Run(Bands, blurBandAlong);
-    }
-
-    private ReadOnlySpan<float> BlurWeights => blurWeights.AsSpan(0, (2 * blurReach) + 1);
-
-    private void BlurBandAcross(int band)
-    {
-        var weights = BlurWeights;
-        var reach = blurReach;
-        var padded = bandRows[band].AsSpan(0, Resolution + (2 * reach));
-        var fromY = Math.Max(touchedMin.Y, band * BandRows);
-        var toY = Math.Min(touchedMax.Y, ((band + 1) * BandRows) - 1);
-        for (var y = fromY; y <= toY; y++)
+        for (var y = touchedMin.Y; y <= touchedMax.Y; y++)
         {
+            var padded = paddedRow.AsSpan(0, Resolution + (2 * reach));
             var row = nearness.AsSpan(y * Resolution, Resolution);
             padded[..reach].Fill(row[0]);
             row.CopyTo(padded[reach..]);
@@ -304,16 +242,8 @@ internal sealed class ShadowMask
                 AddScaled(across, padded.Slice(offset, Resolution), weights[offset]);
             }
         }
-    }
 
-    private void BlurBandAlong(int band)
-    {
-        var weights = BlurWeights;
-        var reach = blurReach;
-        var blurred = bandRows[band].AsSpan(0, Resolution);
-        var texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        var fromY = Math.Max(Math.Max(touchedMin.Y - reach, 0), band * BandRows);
-        var toY = Math.Min(Math.Min(touchedMax.Y + reach, Resolution - 1), ((band + 1) * BandRows) - 1);
+        var blurred = paddedRow.AsSpan(0, Resolution);
         for (var y = fromY; y <= toY; y++)
         {
             blurred.Clear();
@@ -323,10 +253,10 @@ internal sealed class ShadowMask
                 AddScaled(blurred, halfBlurred.AsSpan(from * Resolution, Resolution), weights[offset]);
             }
 
-            var row = texels.Slice((Resolution - 1 - y) * Resolution, Resolution);
+            var texels = pixels.Slice((Resolution - 1 - y) * Resolution, Resolution);
             for (var x = 0; x < Resolution; x++)
             {
-                row[x] = (uint)MathF.Round(Math.Clamp(blurred[x], 0, 1) * 255) * 0x01010101u;
+                texels[x] = (uint)MathF.Round(Math.Clamp(blurred[x], 0, 1) * 255) * 0x01010101u;
             }
         }
     }
@@ -381,9 +311,10 @@ internal sealed class ShadowMask
     {
         var (fromX, fromY) = (Math.Max((int)from.X, 0), Math.Max((int)from.Y, 0));
         var (toX, toY) = (Math.Min((int)to.X, Resolution - 1), Math.Min((int)to.Y, Resolution - 1));
+        var pixels = Texture.Pixels;
         for (var y = fromY; y <= toY; y++)
         {
-            var row = pixels.AsSpan((Resolution - 1 - y) * Resolution * Texture.BytesPerPixel);
+            var row = pixels[((Resolution - 1 - y) * Resolution * Texture.BytesPerPixel)..];
             for (var x = fromX; x <= toX; x++)
             {
                 if (row[(x * Texture.BytesPerPixel) + 3] != 0)
@@ -395,7 +326,4 @@ internal sealed class ShadowMask
 
         return false;
     }
-
-    /// <summary>A caster's triangle in texels, and the texel centres around it.</summary>
-    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, int FromX, int FromY, int ToX, int ToY);
 }
