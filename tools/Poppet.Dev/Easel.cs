@@ -23,6 +23,9 @@ internal sealed class Easel : IDisposable
     /// <inheritdoc cref="GlRenderer.ResidentCount"/>
     public int GpuCopies => renderer.ResidentCount;
 
+    /// <inheritdoc cref="GlRenderer.ProgramCount"/>
+    public int Programs => renderer.ProgramCount;
+
     /// <summary>Returns when the last pixel is drawn.</summary>
     public void Draw()
     {

@@ -15,12 +15,14 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private GlTexture? samples;
     private GlTexture? frame;
     private bool isResolved;
+    private volatile bool isTidyDue;
 
     public GlRenderer(Func<string, nint> findFunction)
     {
         gl = GL.GetApi(findFunction);
         textures = new(texture => new GlTexture(gl, texture, texture is ScreenCopy ? OutputSize : null));
         painter = new PassPainter(gl, textures);
+        Housekeeping.Tidied += NoteTidying;
     }
 
     /// <summary>The frame's size in real pixels.</summary>
@@ -45,6 +47,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>How many meshes and textures have a copy on the GPU.</summary>
     public int ResidentCount => painter.MeshCount + textures.Count;
 
+    /// <summary>How many shader programs are built and held.</summary>
+    public int ProgramCount => painter.ProgramCount;
+
     private GlTarget Samples => (samples ??= NewFrame(isMultisampled: true)).Target;
 
     private GlTarget Frame => (frame ??= NewFrame(isMultisampled: false)).Target;
@@ -61,6 +66,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
 
         isResolved = lastSampled < 0;
+        if (isTidyDue)
+        {
+            isTidyDue = false;
+            painter.ForgetIdlePrograms();
+        }
+
         Ready(passes);
         var isScreenBlank = true;
         for (var i = 0; i < passes.Length; i++)
@@ -114,6 +125,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        Housekeeping.Tidied -= NoteTidying;
         samples?.Dispose();
         frame?.Dispose();
         painter.Dispose();
@@ -123,6 +135,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     private GlTexture NewFrame(bool isMultisampled) =>
         new(gl, new RenderTexture(OutputSize.Width, OutputSize.Height) { IsMultisampled = isMultisampled });
+
+    /// <summary>Raised between levels, perhaps on another thread than the one that draws.</summary>
+    private void NoteTidying() => isTidyDue = true;
 
     private void WipeUnless(bool isCovered)
     {

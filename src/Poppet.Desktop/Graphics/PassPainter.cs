@@ -11,6 +11,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
     private readonly Dictionary<ShaderVariant, GlProgram> programs = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
     private int passNumber;
+    private int passAtLastSweep;
     private View view;
     private Lighting lighting;
     private Rect viewport;
@@ -18,6 +19,8 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
     private Rect? clip;
 
     public int MeshCount => meshes.Count;
+
+    public int ProgramCount => programs.Count;
 
     /// <summary>Paints the pass into a target of that many pixels.</summary>
     public void Paint(RenderPass pass, Vector2 size)
@@ -58,6 +61,25 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
     }
 
     public void EndFrame() => meshes.EndFrame();
+
+    /// <summary>
+    /// Lets go of the programs that have drawn nothing since the last call. A software driver holds about a megabyte of
+    /// built code for each, and a level uses a third of them; one needed again is built again, as it was at first.
+    /// </summary>
+    public void ForgetIdlePrograms()
+    {
+        foreach (var (variant, program) in programs)
+        {
+            // One that does not compile is kept, so that it is not reported again.
+            if (program.IsUsable && program.Pass <= passAtLastSweep)
+            {
+                program.Dispose();
+                programs.Remove(variant);
+            }
+        }
+
+        passAtLastSweep = passNumber;
+    }
 
     public void Dispose()
     {

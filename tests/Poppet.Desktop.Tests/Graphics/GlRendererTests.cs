@@ -185,6 +185,28 @@ public class GlRendererTests
     }
 
     [Fact]
+    public void A_program_that_drew_nothing_from_one_tidying_to_the_next_is_let_go_and_built_again_when_needed()
+    {
+        using var world = new DrawnWorld();
+        World.Add(Square(Paint(Red)).At(-3, 0, 0));
+        var lit = World.Add(Square(new Material(Green) { Shader = Shader.Lit }).At(3, 0, 0));
+        var litGreen = world.ColorAt(3, 0);
+        var both = world.Renderer.ProgramCount;
+
+        lit.Enabled = false;
+        Housekeeping.TidyIfDue();
+        world.Shows(Red, -3, 0);
+        Assert.Equal(both, world.Renderer.ProgramCount);
+        Housekeeping.TidyIfDue();
+        world.Shows(Red, -3, 0);
+        Assert.Equal(both - 1, world.Renderer.ProgramCount);
+
+        lit.Enabled = true;
+        world.Shows(litGreen, 3, 0);
+        Assert.Equal(both, world.Renderer.ProgramCount);
+    }
+
+    [Fact]
     public void A_painted_sprite_shows_again_once_its_page_has_left_the_gpu()
     {
         using var world = new DrawnWorld();

@@ -49,7 +49,7 @@ internal static class LapsBench
             game.ForgetRecords();
             var heap = GC.GetTotalMemory(forceFullCollection: true);
             Meter.Note($"lap-{lap}", $"resident {Environment.WorkingSet >> 20} MB (at most {mostResident >> 20})  "
-                + $"heap {heap / 1048576.0:0.0} MB  {meter.Easel.GpuCopies} GPU copies  "
+                + $"heap {heap / 1048576.0:0.0} MB  {meter.Easel.GpuCopies} GPU copies  {meter.Easel.Programs} programs  "
                 + $"{World.TopObjects.Sum(CountObjects)} objects");
             GameManager.Instance.RetryGameplay(fromReward: true);
             game.UntilLevelIsReady();
