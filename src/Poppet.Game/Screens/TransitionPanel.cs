@@ -23,11 +23,13 @@ public sealed class TransitionPanel : UIComponent
 
     public void ShowPanelBarSlide(Action? fadeAction)
     {
-        // Before the bars move, as the frame in which they are shut is long enough with the level's building.
-        Housekeeping.TidyIfDue();
         barSlideTransition.PlayTransitionIn(() =>
         {
             fadeAction?.Invoke();
+
+            // Once the level is built, so that the last one and what its building left can go too. The frame is longer
+            // for it, but the bars are shut.
+            Housekeeping.TidyIfDue();
             barSlideTransition.PlayTransitionOut();
         });
     }

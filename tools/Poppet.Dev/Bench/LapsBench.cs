@@ -26,14 +26,14 @@ internal static class LapsBench
         var frames = 0;
         for (var lap = 1; lap <= Laps; lap++)
         {
-            var mostResident = 0L;
+            var (mostResident, mostIn) = (0L, 0);
             game.AroundFrame = frame =>
             {
                 frame();
                 if (++frames % FramesPerDrawing == 0)
                 {
                     meter.Easel.Draw();
-                    mostResident = Math.Max(mostResident, Environment.WorkingSet);
+                    NoteResident();
                 }
             };
             while (game.LevelIndex < lap * levels.Levels.Ids.Count)
@@ -43,16 +43,25 @@ internal static class LapsBench
             }
 
             meter.Sample(game, () => game.Step(SettlingFrames));
-            mostResident = Math.Max(mostResident, Environment.WorkingSet);
+            NoteResident();
             levels.ClearLevel();
             meter.Sample(game, () => game.Step(SettlingFrames));
             game.ForgetRecords();
             var heap = GC.GetTotalMemory(forceFullCollection: true);
-            Meter.Note($"lap-{lap}", $"resident {Environment.WorkingSet >> 20} MB (at most {mostResident >> 20})  "
-                + $"heap {heap / 1048576.0:0.0} MB  {meter.Easel.GpuCopies} GPU copies  {meter.Easel.Programs} programs  "
+            Meter.Note($"lap-{lap}", $"resident {Environment.WorkingSet >> 20} MB "
+                + $"(at most {mostResident >> 20}, in level-{mostIn})  heap {heap / 1048576.0:0.0} MB  "
+                + $"{meter.Easel.GpuCopies} GPU copies  {meter.Easel.Programs} programs  "
                 + $"{World.TopObjects.Sum(CountObjects)} objects");
             GameManager.Instance.RetryGameplay(fromReward: true);
             game.UntilLevelIsReady();
+
+            void NoteResident()
+            {
+                if (Environment.WorkingSet > mostResident)
+                {
+                    (mostResident, mostIn) = (Environment.WorkingSet, game.LevelId);
+                }
+            }
         }
     }
 
