@@ -23,7 +23,11 @@ bench.SetAction(options =>
 {
     using var easel = new Easel(Easel.WindowHeight);
     var meter = new Meter(easel);
-    var entries = Catalogue.Marked<BenchmarkAttribute, Meter>().Concat(LevelBenchmarks.Entries);
+    // The laps measure what the game's process holds, so they come before other scenes leave their share in it.
+    var entries = Catalogue.Marked<BenchmarkAttribute, Meter>()
+        .OrderBy(entry => entry.Name != LapsBench.Name)
+        .Concat(LevelBenchmarks.Entries);
+
     // A level is always measured against the reference, in the same run and on the same machine's load.
     var chosen = options.GetValue(names)!;
     if (chosen.Any(name => name.StartsWith("level", StringComparison.Ordinal)) && !chosen.Contains(Meter.Reference))

@@ -12,13 +12,15 @@ namespace Poppet.Dev.Bench;
 /// </remarks>
 internal static class LapsBench
 {
+    public const string Name = "laps";
+
     private const int Laps = 3;
     private const int FramesPerDrawing = 90;
 
     // Long enough for the renderer to release every copy that is no longer shown.
     private const int SettlingFrames = 320;
 
-    [Benchmark("laps")]
+    [Benchmark(Name)]
     public static void Run(Meter meter)
     {
         using var game = TestGame.Start(new GameSetup());
