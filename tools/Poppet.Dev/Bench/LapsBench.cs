@@ -59,9 +59,10 @@ internal static class LapsBench
 
             void NoteResident()
             {
-                if (Environment.WorkingSet > mostResident)
+                var resident = Environment.WorkingSet;
+                if (resident > mostResident)
                 {
-                    (mostResident, mostIn) = (Environment.WorkingSet, game.LevelId);
+                    (mostResident, mostIn) = (resident, game.LevelId);
                 }
             }
         }
