@@ -5,7 +5,9 @@ namespace Poppet.Engine.Rendering;
 /// <summary>The blurred silhouettes behind <see cref="ContactShadows"/>, painted anew only when they change.</summary>
 /// <remarks>
 /// They are painted here rather than drawn. A software driver took far longer over three small passes, each of which
-/// had to wait for the one before, than it takes to fill a few thousand texels of a hundred-odd rows.
+/// had to wait for the one before, than it takes to fill a few thousand texels of a hundred-odd rows. In a busy scene a
+/// few casters move while the rest stand still, so only the texels that a moved caster covered or covers are cleared,
+/// and only the casters over those texels are painted into them again.
 /// </remarks>
 internal sealed class ShadowMask
 {
@@ -36,9 +38,12 @@ internal sealed class ShadowMask
     private readonly float[] paddedRow = new float[Resolution + (2 * MaxReach)];
     private readonly float[] blurWeights = new float[(2 * MaxReach) + 1];
     private Vector3[] corners = [];
-    private (int X, int Y) touchedMin;
-    private (int X, int Y) touchedMax;
+    private readonly Dictionary<MeshRenderer, Silhouette> silhouettes = new(capacity: 128);
+    private readonly List<TexelRect> cleared = new(capacity: 64);
+    private TexelRect touched = TexelRect.None;
+    private (Matrix4x4 ToTexels, float Tolerance) paintedPlacing;
     private int paintedState;
+    private int round;
 
     public Texture Texture { get; } =
         new(Resolution, Resolution, new byte[Resolution * Resolution * Texture.BytesPerPixel]);
@@ -130,34 +135,106 @@ internal sealed class ShadowMask
     /// </summary>
     private void PaintSilhouettes(List<MeshRenderer> casters, in Matrix4x4 toTexels, float tolerance)
     {
-        Array.Clear(nearness);
-        (touchedMin, touchedMax) = ((Resolution, Resolution), (-1, -1));
+        var isPlacedAnew = paintedPlacing != (toTexels, tolerance);
+        paintedPlacing = (toTexels, tolerance);
+        FindChanges(casters, toTexels, tolerance, isPlacedAnew);
+        if (isPlacedAnew)
+        {
+            cleared.Add(TexelRect.Whole);
+        }
+
+        foreach (var rect in cleared)
+        {
+            for (var y = rect.FromY; y <= rect.ToY; y++)
+            {
+                nearness.AsSpan((y * Resolution) + rect.FromX, rect.ToX - rect.FromX + 1).Clear();
+            }
+        }
+
         foreach (var caster in casters)
         {
-            var mesh = caster.MeshWithin(tolerance);
-            var vertices = mesh.Vertices;
-            if (corners.Length < vertices.Length)
+            var texels = silhouettes[caster].Texels;
+            var within = TexelRect.None;
+            foreach (var rect in cleared)
             {
-                corners = new Vector3[vertices.Length];
+                within = within.Including(texels.Within(rect));
             }
 
-            // Here x and y are in texels and z is the height as a share of the reach.
-            var toCaster = caster.Object.LocalToWorld * toTexels;
-            for (var i = 0; i < vertices.Length; i++)
+            if (!within.IsEmpty)
             {
-                corners[i] = Vector3.Transform(vertices[i].Position, toCaster);
-            }
-
-            var indices = mesh.Indices;
-            for (var i = 0; i + 2 < indices.Length; i += 3)
-            {
-                Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+                Paint(caster, toTexels, tolerance, within);
             }
         }
     }
 
-    /// <summary>Marks the texels whose centres a triangle covers, of either facing, where it is within reach.</summary>
-    private void Fill(Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>Notes where each caster may mark, and lists the texels that changed casters mark, or marked.</summary>
+    private void FindChanges(List<MeshRenderer> casters, in Matrix4x4 toTexels, float tolerance, bool isPlacedAnew)
+    {
+        round++;
+        cleared.Clear();
+        touched = TexelRect.None;
+        foreach (var caster in casters)
+        {
+            var mesh = caster.MeshWithin(tolerance);
+            var texels = TexelRect.Of(mesh.Bounds.Transformed(caster.Object.LocalToWorld * toTexels));
+            var now = new Silhouette(mesh, mesh.Version, caster.Object.PlacementVersion, texels, round);
+            ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(silhouettes, caster, out var isKnown);
+            if (!isPlacedAnew && (!isKnown || !known.IsSameShape(now)))
+            {
+                AddCleared(known.Texels);
+                AddCleared(texels);
+            }
+
+            known = now;
+            touched = touched.Including(texels);
+        }
+
+        foreach (var (caster, silhouette) in silhouettes)
+        {
+            if (silhouette.Round != round)
+            {
+                AddCleared(silhouette.Texels);
+                silhouettes.Remove(caster);
+            }
+        }
+    }
+
+    private void AddCleared(TexelRect rect)
+    {
+        if (!rect.IsEmpty)
+        {
+            cleared.Add(rect);
+        }
+    }
+
+    /// <summary>Paints one caster's silhouette into the texels within a rectangle.</summary>
+    private void Paint(MeshRenderer caster, in Matrix4x4 toTexels, float tolerance, TexelRect within)
+    {
+        var mesh = caster.MeshWithin(tolerance);
+        var vertices = mesh.Vertices;
+        if (corners.Length < vertices.Length)
+        {
+            corners = new Vector3[vertices.Length];
+        }
+
+        // Here x and y are in texels and z is the height as a share of the reach.
+        var toCaster = caster.Object.LocalToWorld * toTexels;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            corners[i] = Vector3.Transform(vertices[i].Position, toCaster);
+        }
+
+        var indices = mesh.Indices;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], within);
+        }
+    }
+
+    /// <summary>
+    /// Marks the texels within a rectangle whose centres a triangle covers, of either facing, where it is within reach.
+    /// </summary>
+    private void Fill(Vector3 a, Vector3 b, Vector3 c, TexelRect within)
     {
         var twiceArea = Cross(b - a, c - a);
         if (twiceArea == 0 || float.IsNaN(twiceArea))
@@ -174,6 +251,8 @@ internal sealed class ShadowMask
 
         var (fromX, fromY) = (FirstCentreFrom(low.X), FirstCentreFrom(low.Y));
         var (toX, toY) = (LastCentreTo(high.X), LastCentreTo(high.Y));
+        (fromX, fromY) = (Math.Max(fromX, within.FromX), Math.Max(fromY, within.FromY));
+        (toX, toY) = (Math.Min(toX, within.ToX), Math.Min(toY, within.ToY));
         if (fromX > toX || fromY > toY)
         {
             return;
@@ -200,9 +279,6 @@ internal sealed class ShadowMask
                 }
             }
         }
-
-        touchedMin = (Math.Min(touchedMin.X, fromX), Math.Min(touchedMin.Y, fromY));
-        touchedMax = (Math.Max(touchedMax.X, toX), Math.Max(touchedMax.Y, toY));
     }
 
     private static int FirstCentreFrom(float place) => Math.Max((int)MathF.Ceiling(place - 0.5f), 0);
@@ -220,16 +296,16 @@ internal sealed class ShadowMask
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(Texture.EditPixels());
         pixels.Clear();
-        if (touchedMax.X < 0)
+        if (touched.IsEmpty)
         {
             return;
         }
 
         var weights = WeightsFor(step);
         var reach = weights.Length / 2;
-        var (fromY, toY) = (Math.Max(touchedMin.Y - reach, 0), Math.Min(touchedMax.Y + reach, Resolution - 1));
+        var (fromY, toY) = (Math.Max(touched.FromY - reach, 0), Math.Min(touched.ToY + reach, Resolution - 1));
         Array.Clear(halfBlurred);
-        for (var y = touchedMin.Y; y <= touchedMax.Y; y++)
+        for (var y = touched.FromY; y <= touched.ToY; y++)
         {
             var padded = paddedRow.AsSpan(0, Resolution + (2 * reach));
             var row = nearness.AsSpan(y * Resolution, Resolution);
@@ -325,5 +401,44 @@ internal sealed class ShadowMask
         }
 
         return false;
+    }
+
+    /// <summary>What a caster was last painted from, and the texels that it may have marked.</summary>
+    private readonly record struct Silhouette(Mesh Mesh, int Version, int Placement, TexelRect Texels, int Round)
+    {
+        public bool IsSameShape(in Silhouette other) =>
+            (Mesh, Version, Placement) == (other.Mesh, other.Version, other.Placement);
+    }
+
+    /// <summary>The texels from one corner to the other, both included; none if one is beyond the other.</summary>
+    private readonly record struct TexelRect(int FromX, int FromY, int ToX, int ToY)
+    {
+        public static TexelRect None { get; } = new(Resolution, Resolution, -1, -1);
+
+        public static TexelRect Whole { get; } = new(0, 0, Resolution - 1, Resolution - 1);
+
+        public bool IsEmpty => FromX > ToX || FromY > ToY;
+
+        /// <summary>The texels whose centres the box reaches, and one more all round for rounding.</summary>
+        public static TexelRect Of(in Bounds box) => new TexelRect(
+            FirstCentreFrom(box.Min.X) - 1,
+            FirstCentreFrom(box.Min.Y) - 1,
+            LastCentreTo(box.Max.X) + 1,
+            LastCentreTo(box.Max.Y) + 1).Within(Whole);
+
+        public TexelRect Within(TexelRect other) => new(
+            Math.Max(FromX, other.FromX),
+            Math.Max(FromY, other.FromY),
+            Math.Min(ToX, other.ToX),
+            Math.Min(ToY, other.ToY));
+
+        public TexelRect Including(TexelRect other) =>
+            IsEmpty ? other
+            : other.IsEmpty ? this
+            : new(
+                Math.Min(FromX, other.FromX),
+                Math.Min(FromY, other.FromY),
+                Math.Max(ToX, other.ToX),
+                Math.Max(ToY, other.ToY));
     }
 }

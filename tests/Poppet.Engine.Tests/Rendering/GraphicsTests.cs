@@ -166,6 +166,36 @@ public sealed class GraphicsTests : IRenderer, IDisposable
     }
 
     [Fact]
+    public void Shadows_painted_again_where_casters_moved_match_those_painted_afresh()
+    {
+        camera.At(0, 0, -20);
+        World.Add(new ContactShadows().At(0, -1, 0));
+
+        // The outer squares bound the shadows throughout, so that the texels stay where they are.
+        Square(new Material()).Turned(90, 0, 0).Scaled(2).At(-3, 0, 0);
+        Square(new Material()).Turned(90, 0, 0).Scaled(2).At(3, 0, 0);
+        var moved = Square(new Material()).Turned(90, 0, 0).At(0, 0, 0);
+        var dropped = Square(new Material()).Turned(90, 0, 0).At(-1.2f, 0.4f, 0.2f);
+        Square(new Material()).Turned(90, 30, 0).At(1.8f, 0.6f, 0);
+        world.Step();
+
+        moved.Object.At(0.7f, -0.5f, 0.1f);
+        dropped.Enabled = false;
+        world.Step();
+        moved.Object.At(0.9f, -0.4f, 0.1f);
+        World.Add(new ContactShadows().At(0, -1, 0));
+        world.Step();
+
+        var masks = Assert.Single(passes).Draws.Calls.ToArray()
+            .Where(call => call.Batch.Material.Blend == Blend.Multiply)
+            .Select(call => call.Batch.Material.Texture!.Pixels.ToArray())
+            .ToList();
+        Assert.Equal(2, masks.Count);
+        Assert.Contains(masks[0], value => value != 0);
+        Assert.Equal(masks[0], masks[1]);
+    }
+
+    [Fact]
     public void Shadows_shade_only_the_floor_near_their_casters()
     {
         camera.At(0, 0, -20);
