@@ -179,9 +179,9 @@ internal sealed class ShadowMask
             var texels = TexelRect.Of(mesh.Bounds.Transformed(caster.Object.LocalToWorld * toTexels));
             var now = new Silhouette(mesh, mesh.Version, caster.Object.PlacementVersion, texels, round);
             ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(silhouettes, caster, out var isKnown);
-            if (!isPlacedAnew && (!isKnown || !known.IsSameShape(now)))
+            if (!isPlacedAnew && !(isKnown && known.IsSameShape(now)))
             {
-                AddCleared(known.Texels);
+                AddCleared(isKnown ? known.Texels : TexelRect.None);
                 AddCleared(texels);
             }
 
