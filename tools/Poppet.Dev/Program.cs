@@ -28,14 +28,7 @@ bench.SetAction(options =>
         .OrderBy(entry => entry.Name != LapsBench.Name)
         .Concat(LevelBenchmarks.Entries);
 
-    // A level is always measured against the reference, in the same run and on the same machine's load.
-    var chosen = options.GetValue(names)!;
-    if (chosen.Any(name => name.StartsWith("level", StringComparison.Ordinal)) && !chosen.Contains(Meter.Reference))
-    {
-        chosen = [Meter.Reference, .. chosen];
-    }
-
-    var exitCode = Catalogue.Run(entries, chosen, meter);
+    var exitCode = Catalogue.Run(entries, options.GetValue(names)!, meter);
     if (options.GetValue(json) is { } file)
     {
         File.WriteAllText(file.FullName, meter.ToJson());

@@ -10,10 +10,12 @@ internal static class LevelBenchmarks
     public static IEnumerable<Entry<Meter>> Entries => LevelPlayer.PlayedIds.Select(id =>
         new Entry<Meter>($"level-{id}", meter => Measure(meter, id, game => LevelPlayer.For(id).Win(game))));
 
-    // The build's cost is the longest frame from the end of loading until the level is on show. Steady play ends where
-    // the level declares its win or loss: what follows, its cheer, its report and the game's finish, is its end.
+    // The reference is drawn first, to set the level against. The build's cost is the longest frame from the end of
+    // loading until the level is on show. Steady play ends where the level declares its win or loss: what follows, its
+    // cheer, its report and the game's finish, is its end.
     public static void Measure(Meter meter, int id, Action<TestGame> play)
     {
+        ReferenceScene.MeasureAgain(meter);
         using var game = TestGame.Launch(new GameSetup { LevelOrder = $"{id}" });
         game.Pass(SecondsOfLoadingToSkip);
         meter.Sample(game, () => game.Step());

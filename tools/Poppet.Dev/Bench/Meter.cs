@@ -22,21 +22,26 @@ internal sealed record Figures(
     double WholeBytesPerFrame);
 
 /// <summary>Times frames and prints what it finds.</summary>
+/// <remarks>
+/// A machine's speed drifts over the minutes of a run, so each level is set against the reference drawn just before it,
+/// and the run's own figure for the reference is the median of all the reference's frames that it drew.
+/// </remarks>
 internal sealed class Meter(Easel easel)
 {
     public const string Reference = "reference";
 
     private readonly List<object> levels = [];
-    private double? referenceFrameMs;
+    private readonly List<double> referenceFrames = [];
+    private Figures? latestReference;
 
     public Easel Easel => easel;
 
     /// <summary>Measures a scene that plays by itself, once it has settled.</summary>
-    public void Measure(string name, TestWorld world, int frames = 300)
-    {
-        Sample(world, () => world.Step(frames / 3));
-        Measure(name, world, () => world.Step(frames));
-    }
+    public void Measure(string name, TestWorld world, int frames = 300) =>
+        Report(name, SampleSettled(world, frames, name));
+
+    /// <summary>Measures the reference again, quietly, for the level that comes next.</summary>
+    public void MeasureReferenceAgain(TestWorld world, int frames = 120) => SampleSettled(world, frames, Reference);
 
     /// <summary>Measures every frame that passes while a script plays.</summary>
     public void Measure(string name, TestWorld world, Action play) => Report(name, Sample(world, play));
@@ -68,19 +73,44 @@ internal sealed class Meter(Easel easel)
     /// <summary>Prints a figure that is not about frames.</summary>
     public static void Note(string name, string finding) => Console.WriteLine($"{name,-22} {finding}");
 
+    /// <summary>Reports a level's figures, set against the reference that was measured last.</summary>
     public void ReportLevel(int id, Figures figures, double buildMs)
     {
-        var share = referenceFrameMs is { } reference ? $"  {figures.FrameMsMedian / reference,4:0.00} x {Reference}" : "";
+        var reference = latestReference?.FrameMsMedian;
+        var shares = reference is { } frameMs
+            ? $"  {figures.FrameMsMedian / frameMs,4:0.00} / {figures.FrameMsP99 / frameMs,4:0.00} x {Reference}"
+            : "";
         Report(
             $"level-{id}",
             figures,
-            $" ({figures.WholeBytesPerFrame,5} with its start)  build {buildMs,4:0} ms{share}");
-        levels.Add(
-            new { id, figures.FrameMsMedian, figures.FrameMsP99, figures.LogicMsMedian, figures.BytesPerFrame, buildMs });
+            $" ({figures.WholeBytesPerFrame,5} with its start)  build {buildMs,4:0} ms{shares}");
+        levels.Add(new
+        {
+            id,
+            figures.FrameMsMedian,
+            figures.FrameMsP99,
+            figures.LogicMsMedian,
+            figures.BytesPerFrame,
+            buildMs,
+            referenceFrameMs = reference,
+        });
     }
 
     /// <summary>Measures the frames that a script plays; <paramref name="isOver"/> is asked after each of them.</summary>
-    public Figures Sample(TestWorld world, Action play, Func<bool>? isOver = null)
+    public Figures Sample(TestWorld world, Action play, Func<bool>? isOver = null) => Sample(world, play, isOver, null);
+
+    public string ToJson() => JsonSerializer.Serialize(
+        new { referenceFrameMs = referenceFrames.Count > 0 ? Quantile(referenceFrames, 0.5) : (double?)null, levels },
+        JsonSerializerOptions.Web);
+
+    private Figures SampleSettled(TestWorld world, int frames, string? name = null)
+    {
+        Sample(world, () => world.Step(frames / 3));
+        return Sample(world, () => world.Step(frames), null, name);
+    }
+
+    /// <summary>As its namesake; the frames of the reference join the run's others.</summary>
+    private Figures Sample(TestWorld world, Action play, Func<bool>? isOver, string? name)
     {
         List<double> frameMs = [], logicMs = [];
         List<long> bytes = [];
@@ -104,27 +134,27 @@ internal sealed class Meter(Easel easel)
         var end = over ?? bytes.Count;
         var start = firstTouch + Clock.TargetFrameRate is { } settled && settled < end ? settled : 0;
         var steady = end > 0 ? bytes[start..end] : bytes;
-        return new Figures(
+        var figures = new Figures(
             Quantile(frameMs, 0.5),
             Quantile(frameMs, 0.99),
             Quantile(frameMs, 1),
             Quantile(logicMs, 0.5),
             Math.Round(steady.Average()),
             Math.Round(bytes.Average()));
-    }
+        if (name == Reference)
+        {
+            referenceFrames.AddRange(frameMs);
+            latestReference = figures;
+        }
 
-    public string ToJson() => JsonSerializer.Serialize(new { referenceFrameMs, levels }, JsonSerializerOptions.Web);
+        return figures;
+    }
 
     private static double Quantile(List<double> samples, double share) =>
         Math.Round(samples.Order().ElementAt((int)((samples.Count - 1) * share)), 3);
 
     private void Report(string name, Figures figures, string more = "")
     {
-        if (name == Reference)
-        {
-            referenceFrameMs = figures.FrameMsMedian;
-        }
-
         Note(name, $"frame {figures.FrameMsMedian,5:0.0} ms  p99 {figures.FrameMsP99,5:0.0} ms  "
             + $"logic {figures.LogicMsMedian,5:0.00} ms  {figures.BytesPerFrame,5} B/frame{more}");
     }

@@ -17,6 +17,14 @@ internal static class ReferenceScene
         meter.MeasureAgainstBare($"{Meter.Reference}-bare", world);
     }
 
+    /// <summary>Measures the reference for the level that follows, on the machine's load of the moment.</summary>
+    public static void MeasureAgain(Meter meter)
+    {
+        using var world = new TestWorld();
+        World.Add(new SceneObject { Toy(), Hud() });
+        meter.MeasureReferenceAgain(world);
+    }
+
     [Gallery(Meter.Reference)]
     public static void Show(Studio studio)
     {
