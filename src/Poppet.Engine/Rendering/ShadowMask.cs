@@ -30,6 +30,12 @@ internal sealed class ShadowMask
     /// <summary>The furthest, in texels, that a blur reaches to either side.</summary>
     private const int MaxReach = 24;
 
+    /// <summary>Room for the casters of a busy level, so that the mask need not grow when a level shows more.</summary>
+    private const int MostCastersForeseen = 256;
+
+    /// <summary>Past so many rectangles to clear, they become one: most casters are painted again anyway.</summary>
+    private const int MostClearedRects = 32;
+
     private static readonly float[] Taps = [0.175f, 0.125f, 0.07f, 0.03f];
 
     private readonly float[] nearness = new float[Resolution * Resolution];
@@ -38,8 +44,8 @@ internal sealed class ShadowMask
     private readonly float[] paddedRow = new float[Resolution + (2 * MaxReach)];
     private readonly float[] blurWeights = new float[(2 * MaxReach) + 1];
     private Vector3[] corners = [];
-    private readonly Dictionary<MeshRenderer, Silhouette> silhouettes = new(capacity: 128);
-    private readonly List<TexelRect> cleared = new(capacity: 64);
+    private readonly Dictionary<MeshRenderer, Silhouette> silhouettes = new(capacity: MostCastersForeseen);
+    private readonly List<TexelRect> cleared = new(capacity: MostClearedRects);
     private TexelRect touched = TexelRect.None;
     private (Matrix4x4 ToTexels, float Tolerance) paintedPlacing;
     private int paintedState;
@@ -140,7 +146,7 @@ internal sealed class ShadowMask
         FindChanges(casters, toTexels, tolerance, isPlacedAnew);
         if (isPlacedAnew)
         {
-            cleared.Add(TexelRect.Whole);
+            AddCleared(TexelRect.Whole);
         }
 
         foreach (var rect in cleared)
@@ -201,10 +207,22 @@ internal sealed class ShadowMask
 
     private void AddCleared(TexelRect rect)
     {
-        if (!rect.IsEmpty)
+        if (rect.IsEmpty)
         {
-            cleared.Add(rect);
+            return;
         }
+
+        if (cleared.Count == MostClearedRects)
+        {
+            foreach (var other in cleared)
+            {
+                rect = rect.Including(other);
+            }
+
+            cleared.Clear();
+        }
+
+        cleared.Add(rect);
     }
 
     /// <summary>Paints one caster's silhouette into the texels within a rectangle.</summary>
