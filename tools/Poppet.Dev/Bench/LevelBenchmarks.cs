@@ -10,18 +10,24 @@ internal static class LevelBenchmarks
     public static IEnumerable<Entry<Meter>> Entries => LevelPlayer.PlayedIds.Select(id =>
         new Entry<Meter>($"level-{id}", meter => Measure(meter, id, game => LevelPlayer.For(id).Win(game))));
 
-    // The reference is drawn first, to set the level against. The build's cost is the longest frame from the end of
-    // loading until the level is on show. Steady play ends where the level declares its win or loss: what follows, its
-    // cheer, its report and the game's finish, is its end.
+    // The reference is drawn before and after, to set the level against. The build's cost is the longest frame from
+    // the end of loading until the level is on show. Steady play ends where the level declares its win or loss: what
+    // follows, its cheer, its report and the game's finish, is its end.
     public static void Measure(Meter meter, int id, Action<TestGame> play)
     {
         ReferenceScene.MeasureAgain(meter);
+        var (building, playing) = Play(id, meter, play);
+        ReferenceScene.MeasureAgain(meter);
+        meter.ReportLevel(id, playing, building.FrameMsLongest);
+    }
+
+    private static (Figures Building, Figures Playing) Play(int id, Meter meter, Action<TestGame> play)
+    {
         using var game = TestGame.Launch(new GameSetup { LevelOrder = $"{id}" });
         game.Pass(SecondsOfLoadingToSkip);
         meter.Sample(game, () => game.Step());
         var building = meter.Sample(game, game.UntilLevelIsReady);
         var level = game.Level;
-        var playing = meter.Sample(game, () => play(game), () => !level.IsPrepared);
-        meter.ReportLevel(id, playing, building.FrameMsLongest);
+        return (building, meter.Sample(game, () => play(game), () => !level.IsPrepared));
     }
 }

@@ -23,8 +23,8 @@ internal sealed record Figures(
 
 /// <summary>Times frames and prints what it finds.</summary>
 /// <remarks>
-/// A machine's speed drifts over the minutes of a run, so each level is set against the reference drawn just before it,
-/// and the run's own figure for the reference is the median of all the reference's frames that it drew.
+/// A machine's speed drifts over the minutes of a run, so each level is set against the reference drawn just before and
+/// just after it, and the run's own figure for the reference is the median of all the reference's frames that it drew.
 /// </remarks>
 internal sealed class Meter(Easel easel)
 {
@@ -32,7 +32,7 @@ internal sealed class Meter(Easel easel)
 
     private readonly List<object> levels = [];
     private readonly List<double> referenceFrames = [];
-    private Figures? latestReference;
+    private readonly List<double> referenceAround = [];
 
     public Easel Easel => easel;
 
@@ -40,8 +40,12 @@ internal sealed class Meter(Easel easel)
     public void Measure(string name, TestWorld world, int frames = 300) =>
         Report(name, SampleSettled(world, frames, name));
 
-    /// <summary>Measures the reference again, quietly, for the level that comes next.</summary>
-    public void MeasureReferenceAgain(TestWorld world, int frames = 120) => SampleSettled(world, frames, Reference);
+    /// <summary>Measures the reference again, quietly, for the level that is reported next.</summary>
+    public void MeasureReferenceAgain(TestWorld world, int frames = 90)
+    {
+        SampleSettled(world, frames, Reference);
+        referenceAround.AddRange(referenceFrames[^frames..]);
+    }
 
     /// <summary>Measures every frame that passes while a script plays.</summary>
     public void Measure(string name, TestWorld world, Action play) => Report(name, Sample(world, play));
@@ -73,10 +77,11 @@ internal sealed class Meter(Easel easel)
     /// <summary>Prints a figure that is not about frames.</summary>
     public static void Note(string name, string finding) => Console.WriteLine($"{name,-22} {finding}");
 
-    /// <summary>Reports a level's figures, set against the reference that was measured last.</summary>
+    /// <summary>Reports a level's figures, set against the reference measured again since the last level.</summary>
     public void ReportLevel(int id, Figures figures, double buildMs)
     {
-        var reference = latestReference?.FrameMsMedian;
+        double? reference = referenceAround.Count > 0 ? Quantile(referenceAround, 0.5) : null;
+        referenceAround.Clear();
         var shares = reference is { } frameMs
             ? $"  {figures.FrameMsMedian / frameMs,4:0.00} / {figures.FrameMsP99 / frameMs,4:0.00} x {Reference}"
             : "";
@@ -144,7 +149,6 @@ internal sealed class Meter(Easel easel)
         if (name == Reference)
         {
             referenceFrames.AddRange(frameMs);
-            latestReference = figures;
         }
 
         return figures;

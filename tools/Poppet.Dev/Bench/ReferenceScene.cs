@@ -17,7 +17,7 @@ internal static class ReferenceScene
         meter.MeasureAgainstBare($"{Meter.Reference}-bare", world);
     }
 
-    /// <summary>Measures the reference for the level that follows, on the machine's load of the moment.</summary>
+    /// <summary>Measures the reference for the level beside it, on the machine's load of the moment.</summary>
     public static void MeasureAgain(Meter meter)
     {
         using var world = new TestWorld();
