@@ -159,16 +159,16 @@ internal sealed class ShadowMask
 
         foreach (var caster in casters)
         {
-            var texels = silhouettes[caster].Texels;
+            var silhouette = silhouettes[caster];
             var within = TexelRect.None;
             foreach (var rect in cleared)
             {
-                within = within.Including(texels.Within(rect));
+                within = within.Including(silhouette.Texels.Within(rect));
             }
 
             if (!within.IsEmpty)
             {
-                Paint(caster, toTexels, tolerance, within);
+                Paint(silhouette.Mesh, caster.Object.LocalToWorld * toTexels, within);
             }
         }
     }
@@ -226,17 +226,15 @@ internal sealed class ShadowMask
     }
 
     /// <summary>Paints one caster's silhouette into the texels within a rectangle.</summary>
-    private void Paint(MeshRenderer caster, in Matrix4x4 toTexels, float tolerance, TexelRect within)
+    /// <param name="toCaster">From the mesh to texels along x and y, and to its height as a share of the reach.</param>
+    private void Paint(Mesh mesh, in Matrix4x4 toCaster, TexelRect within)
     {
-        var mesh = caster.MeshWithin(tolerance);
         var vertices = mesh.Vertices;
         if (corners.Length < vertices.Length)
         {
             corners = new Vector3[vertices.Length];
         }
 
-        // Here x and y are in texels and z is the height as a share of the reach.
-        var toCaster = caster.Object.LocalToWorld * toTexels;
         for (var i = 0; i < vertices.Length; i++)
         {
             corners[i] = Vector3.Transform(vertices[i].Position, toCaster);
