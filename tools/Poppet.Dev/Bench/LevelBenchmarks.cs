@@ -15,10 +15,10 @@ internal static class LevelBenchmarks
     // follows, its cheer, its report and the game's finish, is its end.
     public static void Measure(Meter meter, int id, Action<TestGame> play)
     {
-        ReferenceScene.MeasureAgain(meter);
+        var before = ReferenceScene.MeasureAgain(meter);
         var (building, playing) = Play(id, meter, play);
-        ReferenceScene.MeasureAgain(meter);
-        meter.ReportLevel(id, playing, building.FrameMsLongest);
+        var after = ReferenceScene.MeasureAgain(meter);
+        meter.ReportLevel(id, playing, building.FrameMsLongest, [.. before, .. after]);
     }
 
     private static (Figures Building, Figures Playing) Play(int id, Meter meter, Action<TestGame> play)

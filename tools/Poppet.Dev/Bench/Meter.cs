@@ -32,19 +32,20 @@ internal sealed class Meter(Easel easel)
 
     private readonly List<object> levels = [];
     private readonly List<double> referenceFrames = [];
-    private readonly List<double> referenceAround = [];
 
     public Easel Easel => easel;
 
     /// <summary>Measures a scene that plays by itself, once it has settled.</summary>
     public void Measure(string name, TestWorld world, int frames = 300) =>
-        Report(name, SampleSettled(world, frames, name));
+        Report(name, SampleSettled(world, frames, name == Reference ? referenceFrames : null));
 
-    /// <summary>Measures the reference again, quietly, for the level that is reported next.</summary>
-    public void MeasureReferenceAgain(TestWorld world, int frames = 90)
+    /// <summary>Measures the reference again, quietly, and gives its frames' times for a level to be set against.</summary>
+    public List<double> MeasureReferenceAgain(TestWorld world, int frames = 90)
     {
-        SampleSettled(world, frames, Reference);
-        referenceAround.AddRange(referenceFrames[^frames..]);
+        List<double> frameMs = [];
+        SampleSettled(world, frames, frameMs);
+        referenceFrames.AddRange(frameMs);
+        return frameMs;
     }
 
     /// <summary>Measures every frame that passes while a script plays.</summary>
@@ -77,11 +78,10 @@ internal sealed class Meter(Easel easel)
     /// <summary>Prints a figure that is not about frames.</summary>
     public static void Note(string name, string finding) => Console.WriteLine($"{name,-22} {finding}");
 
-    /// <summary>Reports a level's figures, set against the reference measured again since the last level.</summary>
-    public void ReportLevel(int id, Figures figures, double buildMs)
+    /// <summary>Reports a level's figures, set against the median of the reference's frames drawn beside it.</summary>
+    public void ReportLevel(int id, Figures figures, double buildMs, List<double> referenceMs)
     {
-        double? reference = referenceAround.Count > 0 ? Quantile(referenceAround, 0.5) : null;
-        referenceAround.Clear();
+        double? reference = referenceMs.Count > 0 ? Quantile(referenceMs, 0.5) : null;
         var shares = reference is { } frameMs
             ? $"  {figures.FrameMsMedian / frameMs,4:0.00} / {figures.FrameMsP99 / frameMs,4:0.00} x {Reference}"
             : "";
@@ -108,14 +108,14 @@ internal sealed class Meter(Easel easel)
         new { referenceFrameMs = referenceFrames.Count > 0 ? Quantile(referenceFrames, 0.5) : (double?)null, levels },
         JsonSerializerOptions.Web);
 
-    private Figures SampleSettled(TestWorld world, int frames, string? name = null)
+    private Figures SampleSettled(TestWorld world, int frames, List<double>? frameTimes)
     {
         Sample(world, () => world.Step(frames / 3));
-        return Sample(world, () => world.Step(frames), null, name);
+        return Sample(world, () => world.Step(frames), null, frameTimes);
     }
 
-    /// <summary>As its namesake; the frames of the reference join the run's others.</summary>
-    private Figures Sample(TestWorld world, Action play, Func<bool>? isOver, string? name)
+    /// <summary>As its namesake; each frame's time is also added to <paramref name="frameTimes"/>.</summary>
+    private Figures Sample(TestWorld world, Action play, Func<bool>? isOver, List<double>? frameTimes)
     {
         List<double> frameMs = [], logicMs = [];
         List<long> bytes = [];
@@ -139,19 +139,14 @@ internal sealed class Meter(Easel easel)
         var end = over ?? bytes.Count;
         var start = firstTouch + Clock.TargetFrameRate is { } settled && settled < end ? settled : 0;
         var steady = end > 0 ? bytes[start..end] : bytes;
-        var figures = new Figures(
+        frameTimes?.AddRange(frameMs);
+        return new Figures(
             Quantile(frameMs, 0.5),
             Quantile(frameMs, 0.99),
             Quantile(frameMs, 1),
             Quantile(logicMs, 0.5),
             Math.Round(steady.Average()),
             Math.Round(bytes.Average()));
-        if (name == Reference)
-        {
-            referenceFrames.AddRange(frameMs);
-        }
-
-        return figures;
     }
 
     private static double Quantile(List<double> samples, double share) =>

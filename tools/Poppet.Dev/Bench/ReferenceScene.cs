@@ -18,11 +18,11 @@ internal static class ReferenceScene
     }
 
     /// <summary>Measures the reference for the level beside it, on the machine's load of the moment.</summary>
-    public static void MeasureAgain(Meter meter)
+    public static List<double> MeasureAgain(Meter meter)
     {
         using var world = new TestWorld();
         World.Add(new SceneObject { Toy(), Hud() });
-        meter.MeasureReferenceAgain(world);
+        return meter.MeasureReferenceAgain(world);
     }
 
     [Gallery(Meter.Reference)]
