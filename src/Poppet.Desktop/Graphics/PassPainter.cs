@@ -36,7 +36,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
         Clear(pass, size, usesDepth);
         if (pass.Sky is { } sky)
         {
-            Begin(View.OfQuad, [new Instance(Matrix4x4.Identity, Color.White)]);
+            Begin(View.OfQuad, [new Instance(Matrix4x4.Identity, sky.Color.WithAlpha(1))]);
             gl.Disable(EnableCap.DepthTest);
             gl.Disable(EnableCap.Multisample);
             var quad = new Batch(Mesh.Quad, sky, sky.Texture, null, 0, Mesh.Quad.Indices.Length, null, false);

@@ -39,7 +39,8 @@ internal static class StandardUniforms
     public static void SetMaterial(this GlProgram program, Material material)
     {
         var (scale, offset) = (material.TextureScale, material.TextureOffset);
-        program.Set("uColor", material.Color.ToVector());
+        // The red, green and blue come with each instance's tint.
+        program.Set("uColor", new Vector4(1, 1, 1, material.Color.A));
         program.Set("uTiling", new Vector4(scale, offset.X, offset.Y));
         program.Set("uCutoff", material.Cutoff);
         if (material.Shader.IsLit)

@@ -61,7 +61,7 @@ public sealed class DrawList
         nearestOfBatch[batch] = Math.Min(nearestOfBatch[batch], depth);
         var order = draw.Material.Order + (Source?.SortingOrder ?? 0);
         entries.Add(new Entry(order, isBlended, batch, depth, submitted.Count));
-        submitted.Add(new Instance(draw.Transform, draw.Tint));
+        submitted.Add(new Instance(draw.Transform, draw.Tint * draw.Material.Color.WithAlpha(1)));
         WritesDepth |= draw.Material.DepthWrite;
         HasHardEdges |= !(draw.HasSoftEdges || draw.Material.HasSoftEdges);
     }

@@ -101,6 +101,34 @@ public sealed class Material(Color color)
         return sky;
     }
 
+    /// <summary>
+    /// All that draws of this material must share with another's to be drawn in one go: everything but the red, green
+    /// and blue of its colour, which each draw carries in its tint.
+    /// </summary>
+    internal Look Likeness => new(
+        Shader,
+        Properties.IsEmpty ? null : Properties,
+        Texture,
+        TextureScale,
+        TextureOffset,
+        Gloss,
+        Specular,
+        Rim,
+        Metal,
+        Reflection,
+        Translucency,
+        Color.A,
+        Emission,
+        OutlineWidth,
+        OutlineColor,
+        Blend,
+        Cull,
+        Cutoff,
+        Order,
+        HasSoftEdges,
+        DepthTest,
+        DepthWrite);
+
     public Material Clone()
     {
         var copy = (Material)MemberwiseClone();
@@ -108,3 +136,28 @@ public sealed class Material(Color color)
         return copy;
     }
 }
+
+/// <summary>What <see cref="Material.Likeness"/> compares.</summary>
+internal readonly record struct Look(
+    Shader Shader,
+    ShaderProperties? Properties,
+    Texture? Texture,
+    Vector2 TextureScale,
+    Vector2 TextureOffset,
+    float Gloss,
+    float Specular,
+    float Rim,
+    float Metal,
+    float Reflection,
+    float Translucency,
+    float Alpha,
+    Color Emission,
+    float OutlineWidth,
+    Color OutlineColor,
+    Blend Blend,
+    Cull Cull,
+    float Cutoff,
+    int Order,
+    bool HasSoftEdges,
+    bool DepthTest,
+    bool DepthWrite);

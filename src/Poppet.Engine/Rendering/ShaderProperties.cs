@@ -28,6 +28,8 @@ public sealed class ShaderProperties
 
     public void Clear() => values.Clear();
 
+    internal bool IsEmpty => values.Count == 0;
+
     public Vector4 GetVector(string name) => values.GetValueOrDefault(name).Numbers.X;
 
     internal ShaderValue? Find(string name) => values.TryGetValue(name, out var value) ? value : null;

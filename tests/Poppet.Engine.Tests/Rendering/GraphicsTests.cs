@@ -13,10 +13,10 @@ public sealed class GraphicsTests : IRenderer, IDisposable
     [Fact]
     public void Opaque_copies_are_one_call_near_to_far_and_blended_ones_follow_far_to_near()
     {
-        Material plastic = new(), rubber = new(), glass = Material.Flat();
-        var ground = new Material { Order = DrawOrder.Opaque - 1 };
+        Material plastic = new(), redPlastic = new(new Color(1, 0, 0)), rubber = new() { Gloss = 0.1f };
+        var (glass, ground) = (Material.Flat(), new Material { Order = DrawOrder.Opaque - 1 });
         (Material Material, float Z)[] squares =
-            [(glass, 1), (rubber, 2), (plastic, 3), (glass, 4), (plastic, 0), (ground, 5), (plastic, -20)];
+            [(glass, 1), (rubber, 2), (redPlastic, 3), (glass, 4), (plastic, 0), (ground, 5), (plastic, -20)];
         Array.ForEach(squares, square => Square(square.Material).At(0, 0, square.Z));
         Square(glass).At(0, 0, 6).SortingOrder = 1;
         Square(plastic).At(50, 0, 7);
@@ -26,21 +26,23 @@ public sealed class GraphicsTests : IRenderer, IDisposable
         var draws = Assert.Single(passes).Draws;
         Assert.Equal([5, 0, 3, 2, 4, 1, 6], draws.Instances.ToArray().Select(instance => instance.Transform.M43));
         Assert.Equal([1, 2, 1, 3], draws.Calls.ToArray().Select(call => call.InstanceCount));
+        Assert.Equal([Color.White, redPlastic.Color], draws.Instances[1..3].ToArray().Select(draw => draw.Tint));
     }
 
     [Fact]
     public void Equally_far_draws_keep_their_order_while_others_come_and_go()
     {
-        var squares = Enumerable.Range(0, 40).Select(_ => Square(Material.Flat())).ToList();
+        // They differ in colour alone, so they are one call, and their instances say their order.
+        var squares = Enumerable.Range(0, 40).Select(i => Square(new Color(i / 40f, 0, 1))).ToList();
         squares[..30].ForEach(square => square.Object.DestroyNow());
-        squares.Add(Square(Material.Flat()));
+        squares.Add(Square(new Color(1, 1, 0)));
         squares[30].Enabled = false;
 
         world.Step();
 
         Assert.Equal(
-            squares[31..].Select(square => square.Material),
-            passes[0].Draws.Calls.ToArray().Select(call => call.Batch.Material));
+            squares[31..].Select(square => square.Material.Color),
+            passes[0].Draws.Instances.ToArray().Select(instance => instance.Tint));
     }
 
     [Fact]
@@ -223,4 +225,11 @@ public sealed class GraphicsTests : IRenderer, IDisposable
     }
 
     private static MeshRenderer Square(Material material) => World.Add(new MeshRenderer(Mesh.Quad, material));
+
+    private static MeshRenderer Square(Color colour)
+    {
+        var flat = Material.Flat();
+        flat.Color = colour;
+        return Square(flat);
+    }
 }
