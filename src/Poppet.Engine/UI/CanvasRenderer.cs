@@ -2,7 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Poppet.Engine.UI;
 
-/// <summary>Gathers a canvas's graphics into one mesh, with one draw for each run that shares a texture.</summary>
+/// <summary>Gathers a canvas's graphics into one mesh, with one draw for each group of pieces of one texture.</summary>
+/// <remarks>
+/// A piece joins the latest group of its kind unless a piece of a later group overlaps it: it is drawn sooner than its
+/// turn, but under nothing that it should have covered.
+/// </remarks>
 internal sealed class CanvasRenderer(Canvas canvas) : Drawable
 {
     private const float FaintestAlpha = 1 / 255f;
@@ -15,7 +19,8 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
     private readonly Mesh mesh = new(room: 1 << 12);
     private readonly UIMesh piece = new();
     private readonly List<(Vector2 Point, Vector2 Inward)> maskSides = [];
-    private readonly List<(Material Material, Texture? Texture, int First, int Count, bool IsSlanted)> batches = [];
+    private readonly List<Group> groups = [];
+    private readonly List<Run> runs = [];
     private float veil;
     private float floor;
 
@@ -31,13 +36,28 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         (veil, floor) = (0, 0);
         Gather(canvas, Matrix4x4.Identity, 1);
         (list.Veil, list.Floor) = (veil, floor);
-        foreach (var (material, texture, first, count, isSlanted) in batches)
+        var runsOfGroups = CollectionsMarshal.AsSpan(runs);
+        runsOfGroups.Sort();
+        var next = 0;
+        for (var i = 0; i < groups.Count; i++)
         {
+            var first = mesh.Indices.Length;
+            for (; next < runsOfGroups.Length && runsOfGroups[next].Group == i; next++)
+            {
+                var run = runsOfGroups[next];
+                for (var index = run.FirstVertex; index < run.FirstVertex + run.VertexCount; index += 3)
+                {
+                    mesh.AddTriangle(index, index + 1, index + 2);
+                }
+            }
+
+            var (material, texture, _, isSlanted) = groups[i];
             var draw = new Draw(mesh, material, canvas.LocalToWorld) { HasSoftEdges = !isSlanted };
-            list.Add(draw with { Texture = texture, FirstIndex = first, IndexCount = count });
+            list.Add(draw with { Texture = texture, FirstIndex = first, IndexCount = mesh.Indices.Length - first });
         }
 
-        batches.Clear();
+        groups.Clear();
+        runs.Clear();
     }
 
     /// <summary>1 as a rule, -1 when mirrored and 0 when shrunk to nothing.</summary>
@@ -131,7 +151,8 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         if (opacity >= 1)
         {
             mesh.Clear();
-            batches.Clear();
+            groups.Clear();
+            runs.Clear();
         }
     }
 
@@ -187,24 +208,62 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
         }
 
         var first = mesh.Vertices.Length;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref var vertex in CollectionsMarshal.AsSpan(piece.Vertices))
         {
             var color = vertex.Color.WithAlpha(vertex.Color.A * alpha);
             mesh.AddVertex(vertex with { Uv = uv.Min + uv.Size * vertex.Uv, Color = color });
+            (min, max) = (Vector2.Min(min, vertex.Position.XY), Vector2.Max(max, vertex.Position.XY));
         }
 
-        for (var index = first; index < mesh.Vertices.Length; index += 3)
+        var area = Rect.Between(min, max);
+        var group = GroupFor(material, texture, area);
+        if (group < groups.Count)
         {
-            mesh.AddTriangle(index, index + 1, index + 2);
-        }
-
-        if (batches is [.., var last] && last.Material == material && last.Texture == texture)
-        {
-            batches[^1] = last with { Count = last.Count + piece.Vertices.Count, IsSlanted = last.IsSlanted || isSlanted };
+            var joined = groups[group];
+            var bounds = Rect.Between(Vector2.Min(joined.Bounds.Min, min), Vector2.Max(joined.Bounds.Max, max));
+            groups[group] = joined with { Bounds = bounds, IsSlanted = joined.IsSlanted || isSlanted };
         }
         else
         {
-            batches.Add((material, texture, first, piece.Vertices.Count, isSlanted));
+            groups.Add(new Group(material, texture, area, isSlanted));
         }
+
+        runs.Add(new Run(group, first, piece.Vertices.Count));
+    }
+
+    /// <summary>The group that a piece can join, or the count of groups if it needs a new one.</summary>
+    private int GroupFor(Material material, Texture? texture, Rect area)
+    {
+        // A material of a graphic's own takes values for the piece that it shows, so it only joins the piece before.
+        var isShared = material == soft || material == jagged;
+        for (var i = groups.Count - 1; i >= 0; i--)
+        {
+            var group = groups[i];
+            if (group.Material == material && group.Texture == texture)
+            {
+                return i;
+            }
+
+            if (!isShared || Touch(group.Bounds, area))
+            {
+                break;
+            }
+        }
+
+        return groups.Count;
+    }
+
+    /// <summary>Whether two areas meet, counting a shared edge, whose pixels both may cover in part.</summary>
+    private static bool Touch(Rect one, Rect other) =>
+        Vector2.LessThanOrEqualAll(one.Min, other.Max) && Vector2.LessThanOrEqualAll(other.Min, one.Max);
+
+    /// <summary>Pieces drawn in one go, and the area around them.</summary>
+    private readonly record struct Group(Material Material, Texture? Texture, Rect Bounds, bool IsSlanted);
+
+    /// <summary>The vertices of one piece, three to a triangle, and the group that draws them.</summary>
+    private readonly record struct Run(int Group, int FirstVertex, int VertexCount) : IComparable<Run>
+    {
+        public int CompareTo(Run other) => (Group, FirstVertex).CompareTo((other.Group, other.FirstVertex));
     }
 }

@@ -96,6 +96,21 @@ public sealed class CanvasDrawingTests : IDisposable, IRenderer
     }
 
     [Fact]
+    public void A_piece_joins_an_earlier_draw_of_its_texture_unless_a_later_piece_overlaps_it()
+    {
+        var sprite = new Sprite(10, 10, Paint);
+        canvas.Add([new Image().Sized(50).At(-100, 0), new Image(sprite).Sized(20).At(-100, 0)]);
+        canvas.Add([new Image().Sized(50).At(100, 0), new Image(sprite).Sized(20).At(100, 0)]);
+        canvas.Add(new Image().Sized(10).At(-100, 0));
+
+        Drawn();
+
+        var calls = pass.Draws.Calls.ToArray();
+        Assert.Equal([false, true, false], calls.Select(call => call.Batch.Texture is not null));
+        Assert.Equal([12, 12, 6], calls.Select(call => call.Batch.IndexCount));
+    }
+
+    [Fact]
     public void The_sprites_of_one_frame_keep_their_own_pixels_however_many_pages_they_fill()
     {
         var atlas = new SpriteAtlas();
