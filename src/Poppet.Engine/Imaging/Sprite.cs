@@ -77,17 +77,49 @@ public sealed class Sprite
 
     private static void PaintFile(SKCanvas canvas, string path, int size)
     {
-        using var image = File.Exists(path) ? SKImage.FromEncodedData(path) : null;
-        if (image is null)
+        using var codec = File.Exists(path) ? SKCodec.Create(path) : null;
+        if (codec is null)
         {
             Log.Error($"The picture {path} cannot be read.");
             return;
         }
 
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        // A file that can be decoded straight to the pixels painted is spared decoding in full and shrinking after.
+        var pixels = Math.Max(1, (int)MathF.Ceiling(size * canvas.TotalMatrix.ScaleX));
+        var full = codec.Info;
+        var wanted = new SKImageInfo(
+            Math.Min(pixels, full.Width),
+            Math.Min(pixels, full.Height),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul);
+        using var decoded = Decode(codec, wanted) ?? Decode(codec, wanted.WithSize(full.Width, full.Height));
+        if (decoded is null)
+        {
+            Log.Error($"The picture {path} cannot be decoded.");
+            return;
+        }
+
+        var shrinks = decoded.Width > pixels || decoded.Height > pixels;
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, shrinks ? SKMipmapMode.Linear : SKMipmapMode.None);
+        using var image = SKImage.FromBitmap(decoded);
         canvas.DrawImage(image, SKRect.Create(size, size), smooth);
 
-        // Skia would keep the mipmaps of every image decoded here, though none is drawn twice.
-        SKGraphics.PurgeResourceCache();
+        // Skia would keep the mipmaps of every image shrunk here, though none is drawn twice.
+        if (shrinks)
+        {
+            SKGraphics.PurgeResourceCache();
+        }
+    }
+
+    private static SKBitmap? Decode(SKCodec codec, SKImageInfo info)
+    {
+        var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
+        {
+            return bitmap;
+        }
+
+        bitmap.Dispose();
+        return null;
     }
 }
