@@ -3,8 +3,9 @@ namespace Poppet.Engine.Rendering;
 /// <summary>Ever simpler copies of a mesh, to draw in its place where nobody can tell them apart.</summary>
 /// <remarks>
 /// They are made in the background, one mesh at a time, and until then the mesh stands for itself. So does a mesh that
-/// has changed since it was first drawn. Only the copies that have been asked for are held: one first asked for later is
-/// made again, and until then the next finer copy that is held, or the mesh, stands for it.
+/// has changed since they were made, until it has kept still and is given new ones. Only the copies that have been
+/// asked for are held: one first asked for later is made again, and until then the next finer copy that is held, or the
+/// mesh, stands for it.
 /// </remarks>
 internal sealed class DetailLevels
 {
@@ -46,10 +47,13 @@ internal sealed class DetailLevels
         }
     }
 
+    /// <summary>Whether the copies are of the mesh as it is.</summary>
+    public bool IsCurrent => mesh.Version == version;
+
     /// <summary>The simplest mesh that strays no further than this from the real one, in its own units.</summary>
     public Mesh Within(float tolerance)
     {
-        var known = mesh.Version == version ? levels : [];
+        var known = IsCurrent ? levels : [];
         if (known.Length == 0)
         {
             askedEarly = (MathF.Min(askedEarly.Least, tolerance), MathF.Max(askedEarly.Most, tolerance));

@@ -5,11 +5,16 @@ namespace Poppet.Engine.Rendering;
 /// <summary>Triangles, clockwise seen from the front, that can be rewritten every frame without allocating.</summary>
 public sealed class Mesh
 {
+    /// <summary>How many frames drawn a changed mesh must keep still before it is simplified again.</summary>
+    private const int FramesToSettle = 30;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private Bounds bounds;
     private int measuredVertices;
     private (int Version, float Size) grain = (-1, 0);
+    private DetailLevels? details;
+    private (int Version, int Frame) lastSeen;
 
     /// <summary>An empty mesh that takes so many vertices, and as many triangles, before it has to grow.</summary>
     public Mesh(int room = 0)
@@ -55,7 +60,30 @@ public sealed class Mesh
         }
     }
 
-    internal DetailLevels Details => field ??= new DetailLevels(this);
+    /// <summary>The simpler copies of the mesh as it first was, or as it is once it has kept still for a while.</summary>
+    /// <remarks>
+    /// A mesh that keeps changing stands for itself, but one that changes for a time, as a toy wobbles while it is
+    /// carried round, is simplified again once it has settled.
+    /// </remarks>
+    internal DetailLevels Details
+    {
+        get
+        {
+            if (details is { IsCurrent: false })
+            {
+                if (lastSeen.Version != Version)
+                {
+                    lastSeen = (Version, Graphics.FramesDrawn);
+                }
+                else if (Graphics.FramesDrawn - lastSeen.Frame >= FramesToSettle)
+                {
+                    details = null;
+                }
+            }
+
+            return details ??= new DetailLevels(this);
+        }
+    }
 
     /// <summary>The side of the triangle that a point of the surface typically lies on, in the mesh's own units.</summary>
     /// <remarks>Each triangle counts by its area, so that a few large faces outweigh a crowd of small ones.</remarks>

@@ -36,6 +36,27 @@ public sealed class DetailLevelsTests
         Assert.Same(mesh, details.Within(Tolerance));
     }
 
+    [Fact]
+    public void A_mesh_that_changed_for_a_while_is_simplified_again_once_it_has_kept_still()
+    {
+        using var world = new TestWorld();
+        world.Host.Renderer = new Blank();
+        var mesh = TwoToneHill();
+        var first = Settled(mesh.Details, Tolerance);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            mesh.EditVertices()[0].Position += new Vector3(0, 0, 0.001f);
+            world.Step();
+            Assert.Same(mesh, mesh.Details.Within(Tolerance));
+        }
+
+        world.Step(30);
+        var again = Settled(mesh.Details, Tolerance);
+        Assert.NotSame(first, again);
+        Assert.InRange(again.Indices.Length, 1, mesh.Indices.Length / 4);
+    }
+
     private static Mesh Settled(DetailLevels details, float tolerance)
     {
         var real = details.Within(0);
@@ -63,5 +84,14 @@ public sealed class DetailLevelsTests
         }
 
         return mesh;
+    }
+
+    private sealed class Blank : IRenderer
+    {
+        public float PixelScale => 1;
+
+        public void Render(ReadOnlySpan<RenderPass> passes)
+        {
+        }
     }
 }
