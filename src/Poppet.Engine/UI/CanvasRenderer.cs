@@ -233,10 +233,12 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
     }
 
     /// <summary>The group that a piece can join, or the count of groups if it needs a new one.</summary>
+    /// <remarks>
+    /// A material of a graphic's own meets no other piece, and one that graphics share holds no one piece's values, so
+    /// pieces of any material may be drawn together.
+    /// </remarks>
     private int GroupFor(Material material, Texture? texture, Rect area)
     {
-        // A material of a graphic's own takes values for the piece that it shows, so it only joins the piece before.
-        var isShared = material == soft || material == jagged;
         for (var i = groups.Count - 1; i >= 0; i--)
         {
             var group = groups[i];
@@ -245,7 +247,7 @@ internal sealed class CanvasRenderer(Canvas canvas) : Drawable
                 return i;
             }
 
-            if (!isShared || Touch(group.Bounds, area))
+            if (Touch(group.Bounds, area))
             {
                 break;
             }
