@@ -105,7 +105,7 @@ public sealed class Material(Color color)
     /// All that draws of this material must share with another's to be drawn in one go: everything but the red, green
     /// and blue of its colour, which each draw carries in its tint.
     /// </summary>
-    internal Look Likeness => new(
+    internal Likeness Likeness => new(
         Shader,
         Properties.IsEmpty ? null : Properties,
         Texture,
@@ -137,8 +137,8 @@ public sealed class Material(Color color)
     }
 }
 
-/// <summary>What <see cref="Material.Likeness"/> compares.</summary>
-internal readonly record struct Look(
+/// <summary>All of a material but the red, green and blue of its colour.</summary>
+internal readonly record struct Likeness(
     Shader Shader,
     ShaderProperties? Properties,
     Texture? Texture,
