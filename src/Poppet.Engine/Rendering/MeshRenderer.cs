@@ -1,6 +1,9 @@
 namespace Poppet.Engine.Rendering;
 
-/// <summary>Shows a mesh at its object; renderers that share a mesh and a material are drawn in one go.</summary>
+/// <summary>
+/// Shows a mesh at its object; renderers that share a mesh, and materials that differ at most in colour, are drawn in
+/// one go.
+/// </summary>
 public class MeshRenderer(Mesh mesh, Material material) : Drawable
 {
     private Mesh? ownMesh;
