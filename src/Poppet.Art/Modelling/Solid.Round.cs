@@ -16,14 +16,19 @@ public sealed partial class Solid
         Limb(new Vector3(0, radius - height / 2, 0), new Vector3(0, height / 2 - radius, 0), radius, radius, sides);
 
     /// <summary>Two balls and the skin between them: a finger, a leg, an ear, a rounded cone.</summary>
-    public static Solid Limb(Vector3 from, Vector3 to, float fromRadius, float toRadius, int sides = 16)
+    /// <param name="isRooted">
+    /// Whether the limb grows out of a solid that hides the ball at <paramref name="from"/>, which is then left out.
+    /// </param>
+    public static Solid Limb(
+        Vector3 from, Vector3 to, float fromRadius, float toRadius, int sides = 16, bool isRooted = false)
     {
         var length = MathF.Max(Vector3.Distance(from, to), 0.001f);
         var slope = float.RadiansToDegrees(MathF.Asin(Math.Clamp((fromRadius - toRadius) / length, -0.99f, 0.99f)));
         var tip = Stroke.Arc(toRadius, slope, 90, sides / 4).Select(point => point + new Vector2(0, length));
         var along = Unit(to - from, Vector3.UnitY);
         var across = Perpendicular(along);
-        return Lathe([.. Stroke.Arc(fromRadius, -90, slope, sides / 4), .. tip], sides)
+        var root = Stroke.Arc(fromRadius, -90, slope, sides / 4);
+        return Lathe([.. isRooted ? root[^1..] : root, .. tip], sides)
             .Transformed(Matrix4x4.CreateWorld(from, across, along));
     }
 

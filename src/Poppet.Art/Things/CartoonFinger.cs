@@ -10,7 +10,9 @@ public sealed class CartoonFinger : SceneObject
         : base("Finger")
     {
         var bone = new Vector3(0, 0, (length - radius) / 2);
-        var mesh = MeshCache.Get((length, radius), () => Solid.Limb(Vector3.Zero, bone, radius, radius));
+        // Each part grows out of the one before it, the first out of the palm, and neither shows the ball at its root.
+        var mesh = MeshCache.Get(
+            (length, radius), () => Solid.Limb(Vector3.Zero, bone, radius, radius, isRooted: true));
         Tip = new SceneObject("Tip") { LocalPosition = bone + new Vector3(0, 0, radius) };
         Joint = new Model(mesh, skin, "Joint") { Tip };
         Joint.LocalPosition = bone;

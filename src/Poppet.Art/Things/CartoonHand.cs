@@ -42,9 +42,11 @@ public sealed class CartoonHand : SceneObject
     private static Outline PalmOutline => Outline.Smooth(
         (0, -0.6), (0.42, -0.45), (0.58, 0), (0.52, 0.45), (0, 0.6), (-0.5, 0.53), (-0.58, 0), (-0.45, -0.45));
 
+    // The wrist grows out of the sleeve, which hides its root even where it is too short to hold the whole ball.
     private static Mesh Palm => field ??= Solid.Join(
         Solid.Extrude(PalmOutline, depth: 0.46f, bevel: 0.23f).LaidFlat(),
-        Solid.Limb(new Vector3(0, 0, -0.3f), new Vector3(0, 0, -0.8f), 0.36f, 0.34f).Scaled(1, 0.66f, 1))
+        Solid.Limb(new Vector3(0, 0, -0.8f), new Vector3(0, 0, -0.3f), 0.34f, 0.36f, isRooted: true)
+            .Scaled(1, 0.66f, 1))
         .ToMesh();
 
     /// <summary>Curls every finger, from 0 for an open hand to 1 for a fist.</summary>

@@ -52,6 +52,21 @@ public class SolidTests
     }
 
     [Fact]
+    public void A_rooted_limb_leaves_out_the_ball_at_its_root_and_keeps_the_rest()
+    {
+        var (from, to) = (new Vector3(1, 2, 3), new Vector3(1, 5, 7));
+        var along = Vector3.Normalize(to - from);
+        var whole = Points(Solid.Limb(from, to, 1, 1));
+        var rooted = Points(Solid.Limb(from, to, 1, 1, isRooted: true));
+
+        Assert.Equal(whole.Where(IsAhead).ToHashSet(), rooted.ToHashSet());
+        Assert.Contains(whole, point => !IsAhead(point));
+
+        static Vector3[] Points(Solid solid) => [.. solid.ToMesh().Vertices.ToArray().Select(vertex => vertex.Position)];
+        bool IsAhead(Vector3 point) => Vector3.Dot(point - from, along) > -1e-4f;
+    }
+
+    [Fact]
     public void Stripes_have_crisp_edges_at_equal_steps()
     {
         var mesh = Solid.Box(1, 6, 1).Striped(Vector3.Up, Palette.Rainbow).ToMesh();
