@@ -5,7 +5,8 @@ namespace Poppet.Engine.Rendering;
 /// <summary>Gathers the draws of one view and turns them into as few calls as it can, in drawing order.</summary>
 /// <remarks>
 /// Within one order, opaque draws come first, grouped by batch and near to far, so that hidden pixels are never
-/// shaded. Blended ones follow far to near, and in the order submitted where they are equally far.
+/// shaded. Blended ones follow far to near, and in the order submitted where they are equally far. How far a draw is
+/// is measured at its drawable's <see cref="Drawable.SortPoint"/>: a floor that starts at the camera's feet is far.
 /// </remarks>
 public sealed class DrawList
 {
@@ -56,7 +57,7 @@ public sealed class DrawList
         }
 
         var isBlended = draw.Material.Blend != Blend.Opaque || !draw.Material.DepthTest;
-        var depth = View.DepthOf(isBlended && Source is not null ? Source.SortPoint : draw.Transform.Translation);
+        var depth = View.DepthOf(Source?.SortPoint ?? draw.Transform.Translation);
         var batch = IdOf(new Batch(draw, draw.Clip ?? Source?.Clip, IsFine(draw)));
         nearestOfBatch[batch] = Math.Min(nearestOfBatch[batch], depth);
         var order = draw.Material.Order + (Source?.SortingOrder ?? 0);

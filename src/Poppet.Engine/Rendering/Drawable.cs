@@ -20,7 +20,9 @@ public abstract class Drawable : Component
     /// <summary>The only screen pixels that this may touch.</summary>
     public Rect? Clip { get; set; }
 
-    /// <summary>The world point whose distance from the camera decides what blends over what.</summary>
+    /// <summary>
+    /// The world point whose distance from the camera decides what blends over what, and which opaque draws come first.
+    /// </summary>
     public virtual Vector3 SortPoint => Object.Position;
 
     /// <summary>The enabled drawables, oldest first, with gaps where some have left.</summary>

@@ -30,6 +30,20 @@ public sealed class GraphicsTests : IRenderer, IDisposable
     }
 
     [Fact]
+    public void An_opaque_draw_is_as_far_as_the_middle_of_its_mesh()
+    {
+        // Placed nearer than the square but stretching away behind it, the floor must not be shaded where it is hidden.
+        var back = new Vector3(0, 0, 10);
+        var floor = Mesh.Quad.Vertices.ToArray().Select(point => point with { Position = 8 * point.Position + back });
+        World.Add(new MeshRenderer(new Mesh([.. floor], Mesh.Quad.Indices), new Material { Gloss = 0.1f })).At(0, 0, 1);
+        Square(new Material()).At(0, 0, 3);
+
+        world.Step();
+
+        Assert.Equal([3, 1], passes[0].Draws.Instances.ToArray().Select(instance => instance.Transform.M43));
+    }
+
+    [Fact]
     public void Equally_far_draws_keep_their_order_while_others_come_and_go()
     {
         // They differ in colour alone, so they are one call, and their instances say their order.
