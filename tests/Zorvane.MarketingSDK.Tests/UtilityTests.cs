@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zorvane.LocalServices.Device;
 using Zorvane.LocalServices.Store;
 using Zorvane.MarketingSDK.Core.AppGroup;
@@ -73,6 +74,25 @@ public class UtilityTests
         Assert.Equal(id, SecurityUtils.Decrypt(Prefs.GetString("MarketingSDK_EncryptedUserID"),
             "Pw7%Kd2#Vn9&Lx4!Qb6@Hs3^R"));
         Assert.Empty(later.Errors);
+    }
+
+    [Theory]
+    [InlineData("{}", null, 0)]
+    [InlineData("""{"TimeManager_FirstOpenUnixSeconds":"abc"}""", null, 1)]
+    [InlineData("""{"TimeManager_FirstOpenUnixSeconds":""}""", null, 1)]
+    [InlineData("""{"TimeManager_FirstOpenUnixSeconds":"1.5"}""", null, 1)]
+    [InlineData("""{"TimeManager_FirstOpenUnixSeconds":"1600000000"}""", "1600000000", 0)]
+    public void The_first_opening_is_recorded_at_wake_up_unless_a_whole_number_holds_it(
+        string prefs, string? kept, int warnings)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.PathOf("prefs.json"), prefs);
+        using var sdk = new SdkWorld(folder).Launch();
+
+        var stored = JsonNode.Parse(File.ReadAllText(folder.PathOf("prefs.json")))!;
+        var recorded = (string)stored[TimeManager.FirstOpenUnixSecondsPrefsKey]!;
+        Assert.Equal(kept ?? $"{TimeManager.GetNowUnixSeconds()}", recorded);
+        Assert.Equal(warnings, sdk.Lines.Count(line => line.StartsWith("The first-open time")));
     }
 
     [Theory]

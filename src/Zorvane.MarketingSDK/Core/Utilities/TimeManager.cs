@@ -67,10 +67,8 @@ public sealed class TimeManager : Component
         }
 
         instance = this;
-        if (!Prefs.Has(FirstOpenUnixSecondsPrefsKey))
-        {
-            SetFirstOpenTimeUnixSeconds();
-        }
+        // Reading it records it: the first time, or anew where the stored text is not a whole number.
+        _ = FirstOpenTimeUnixSeconds;
     }
 
     protected override void OnPause(bool pause)
@@ -83,6 +81,13 @@ public sealed class TimeManager : Component
 
     private static long SetFirstOpenTimeUnixSeconds()
     {
+        if (Prefs.Has(FirstOpenUnixSecondsPrefsKey))
+        {
+            var stored = Prefs.GetString(FirstOpenUnixSecondsPrefsKey);
+            SDKLog.Warning($"The first-open time \"{stored}\" is not a whole number; it is recorded anew.",
+                nameof(TimeManager));
+        }
+
         var now = GetNowUnixSeconds();
         StoredNumber.Set(FirstOpenUnixSecondsPrefsKey, now);
         return now;
