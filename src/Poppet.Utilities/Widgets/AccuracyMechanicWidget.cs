@@ -3,7 +3,8 @@ namespace Poppet.Utilities.Widgets;
 /// <summary>A timing bar: a pin sweeps to and fro, and a tap scores from 0 to 1 by how near the mark it stood.</summary>
 public sealed class AccuracyMechanicWidget : UIComponent
 {
-    public GradientColorImage gradientColorImage = null!;
+    /// <summary>Optional: without a bar the pin keeps to the middle, and taps score all the same.</summary>
+    public GradientColorImage? gradientColorImage;
     public Image pinImage = null!;
     public Color falseAreaColor = GradientColorImage.DefaultBackColor;
     public Color correctAreaColor = GradientColorImage.DefaultForeColor;
@@ -39,7 +40,8 @@ public sealed class AccuracyMechanicWidget : UIComponent
     protected override void Update()
     {
         var place = Scalar.PingPong(2 * (Clock.Time - pinMovementTime) / pinLoopDuration, 1);
-        pinImage.At((place - 0.5f) * gradientColorImage.Element.Width, pinImage.Element.AnchoredPosition.Y);
+        var span = gradientColorImage?.Element.Width ?? 0;
+        pinImage.At((place - 0.5f) * span, pinImage.Element.AnchoredPosition.Y);
         if (Pointer.WasPressed)
         {
             OnUserClicked?.Invoke(ScoreAt(place));
@@ -63,7 +65,11 @@ public sealed class AccuracyMechanicWidget : UIComponent
 
     private void PaintBar()
     {
-        var bar = gradientColorImage;
+        if (gradientColorImage is not { } bar)
+        {
+            return;
+        }
+
         (bar.backColor, bar.foreColor) = (falseAreaColor, correctAreaColor);
         (bar.foreColorPosition, bar.foreColorWidth) = (correctAreaPosition, correctAreaWidth);
         bar.foreColorSolidifyFactor = correctAreaSolidifyFactor;

@@ -72,9 +72,17 @@ public sealed class GaugeTests : CanvasTest
     [InlineData(0.06f, 0.5f, 1)]
     [InlineData(0.09375f, 0.5f, 0.5f)]
     [InlineData(0.2f, 1, 0)]
-    public void A_tap_scores_by_the_distance_of_the_pin_from_the_mark(float distance, float solid, float expected)
+    [InlineData(0.0625f, 0, 0.5f, false)]
+    public void A_tap_scores_by_the_distance_of_the_pin_from_the_mark(
+        float distance, float solid, float expected, bool hasBar = true)
     {
-        var timing = Show(WidgetKit.Accuracy());
+        var timing = WidgetKit.Accuracy();
+        if (!hasBar)
+        {
+            timing.gradientColorImage = null;
+        }
+
+        Show(timing);
         List<float> scores = [];
         timing.OnUserClicked += scores.Add;
 
@@ -86,7 +94,7 @@ public sealed class GaugeTests : CanvasTest
 
         Assert.Equal(expected, Assert.Single(scores), 0.01f);
         timing.SetCorrectAreaPosition(1);
-        Assert.Equal(0.875f, timing.gradientColorImage.foreColorPosition);
+        Assert.Equal(0.875f, timing.gradientColorImage?.foreColorPosition ?? timing.correctAreaPosition);
     }
 
     [Fact]
