@@ -45,6 +45,17 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void A_hit_and_a_miss_both_print()
+    {
+        World.Add(new SceneObject("Crate") { new BoxCollider(2, 2, 2) }.At(0, 0, 10));
+
+        Assert.True(PhysicsWorld.Raycast(Ahead, out var hit));
+        Assert.False(PhysicsWorld.Raycast(new Ray(Vector3.Zero, Vector3.Back), out var miss));
+        Assert.StartsWith("RayHit { Object = Crate, Point = <0, 0, 9>", hit.ToString());
+        Assert.Equal("RayHit { Nothing }", miss.ToString());
+    }
+
+    [Fact]
     public void A_ray_takes_the_nearest_of_what_it_may_hit_as_things_stand_now()
     {
         var far = World.Add(new BoxCollider(1, 1, 1).At(0, 0, 9).OnLayer(7));
