@@ -1,6 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Poppet.Utilities.Video.Audio;
 using Poppet.Utilities.Video.EndCard;
+using Poppet.Utilities.Video.Hands;
+using Poppet.Utilities.Video.TagLine;
 
 namespace Poppet.Utilities.Video;
 
@@ -9,7 +12,7 @@ public static class VideoRecordingFile
 {
     public const string Name = "video-recording.json";
 
-    private static JsonSerializerOptions Format => field ??= new()
+    private static JsonSerializerOptions Format => field ??= WithChoices(new VideoRecordingSettings(), new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
@@ -17,8 +20,7 @@ public static class VideoRecordingFile
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    });
 
     public static void AddOverlayIfPresent()
     {
@@ -41,5 +43,15 @@ public static class VideoRecordingFile
             Log.Error($"{Name} cannot be read, so the video overlay stays off: {trouble.Message}");
             return null;
         }
+    }
+
+    private static JsonSerializerOptions WithChoices(VideoRecordingSettings defaults, JsonSerializerOptions options)
+    {
+        options.Converters.Add(new ChoiceConverter<TagLineComponent.TagLineFont>(defaults.tagLineFont));
+        options.Converters.Add(new ChoiceConverter<PointerVisualComponent.PointerStyle>(defaults.pointerVisualStyle));
+        options.Converters.Add(new ChoiceConverter<PointerVisualComponent.ClickStyle>(defaults.pointerClickStyle));
+        options.Converters.Add(new ChoiceConverter<PointerVisualComponent.PointerMode>(defaults.pointerVisualMode));
+        options.Converters.Add(new ChoiceConverter<AudioPlayerComponent.MusicClip>(defaults.audioPlayerMusic));
+        return options;
     }
 }

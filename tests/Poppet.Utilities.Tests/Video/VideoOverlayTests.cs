@@ -1,3 +1,4 @@
+using System.Reflection;
 using Poppet.Utilities.Video;
 using Poppet.Utilities.Video.Audio;
 using Poppet.Utilities.Video.EndCard;
@@ -20,12 +21,30 @@ public sealed class VideoOverlayTests : IDisposable
     [InlineData("null")]
     [InlineData("""{ "enableTagLien": true }""")]
     [InlineData("""{ "tagLineText": null }""")]
-    [InlineData("""{ "audioPlayerMusic": "Polka" }""")]
+    [InlineData("""{ "pointerVisualSize": "big" }""")]
     public void A_bad_file_gives_one_line_and_no_overlay(string text)
     {
         Record(text);
         Assert.Null(World.Find<CreativeVideoRecording>());
         Assert.Contains(VideoRecordingFile.Name, Assert.Single(world.Errors));
+    }
+
+    [Theory]
+    [InlineData("tagLineFont", "Comic", "Arial")]
+    [InlineData("pointerVisualStyle", "Glove", "HandCartoonSkin")]
+    [InlineData("pointerClickStyle", "Wobble", "Scale")]
+    [InlineData("POINTERVISUALMODE", "", "FullPointerFollow")]
+    [InlineData("audioPlayerMusic", "Polka", "None")]
+    public void A_choice_of_no_known_name_keeps_its_default_and_the_rest_applies(string key, string name, string kept)
+    {
+        Record($$"""{ "enableTagLine": true, "{{key}}": "{{name}}", "tagLineText": "Pop it!" }""");
+
+        var settings = Resources.Load<VideoRecordingSettings>(CreativeVideoRecording.SettingsFileName)!;
+        var lookup = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
+        Assert.Equal(kept, $"{typeof(VideoRecordingSettings).GetField(key, lookup)!.GetValue(settings)}");
+        Assert.True(world.Shows("Pop it!"));
+        Assert.Empty(world.Errors);
+        Assert.Contains($"\"{name}\"", Assert.Single(world.Logged, entry => entry.Severity == Severity.Warning).Message);
     }
 
     [Fact]
