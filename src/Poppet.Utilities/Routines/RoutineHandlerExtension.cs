@@ -3,7 +3,7 @@ namespace Poppet.Utilities.Routines;
 /// <summary>One step of a loop; true keeps it going.</summary>
 public delegate bool UpdateWhileDelegate(float deltaTime, float elapsedTime);
 
-/// <summary>What a routine waits to become true.</summary>
+/// <summary>What a routine waits on: it goes on waiting while this is true.</summary>
 public delegate bool WaitUntilDelegate();
 
 /// <summary>Waits and timed loops that live as long as their host: <c>this.WaitSeconds(2).OnComplete(Go)</c>.</summary>
@@ -19,7 +19,8 @@ public static class RoutineHandlerExtension
 
         public RoutineState WaitFixedStep() => new(host, WaitingRoutine(Wait.PhysicsStep));
 
-        public RoutineState WaitUntil(WaitUntilDelegate condition) => new(host, UpdateWhile((_, _) => !condition()));
+        /// <summary>Waits while the condition holds, asking it each frame from now on.</summary>
+        public RoutineState WaitUntil(WaitUntilDelegate condition) => new(host, UpdateWhile((_, _) => condition()));
 
         /// <summary>Calls the action each frame with the time step and the time so far, ending exactly on time.</summary>
         public RoutineState UpdateForSeconds(float seconds, Action<float, float> action) =>

@@ -5,7 +5,6 @@ public sealed class RoutineState
 {
     private readonly IEnumerator<Wait>? routine;
     private Action? onFinished;
-    private bool hasFinished;
 
     public RoutineState(Component host, IEnumerator<Wait>? routine)
     {
@@ -22,7 +21,6 @@ public sealed class RoutineState
     public void Start(Component host)
     {
         Running = true;
-        hasFinished = false;
         host.StartRoutine(CallWrapper());
     }
 
@@ -37,15 +35,13 @@ public sealed class RoutineState
         Running = false;
     }
 
-    /// <summary>Sets the completion action, which runs at once if the routine has already ended.</summary>
+    /// <summary>
+    /// Sets the completion action, replacing an earlier one. A routine that has already ended, as one that ends in the
+    /// step run when it starts does, never runs it.
+    /// </summary>
     public RoutineState OnComplete(Action action)
     {
         onFinished = action;
-        if (hasFinished)
-        {
-            action();
-        }
-
         return this;
     }
 
@@ -67,7 +63,6 @@ public sealed class RoutineState
             }
         }
 
-        hasFinished = true;
         onFinished?.Invoke();
     }
 }

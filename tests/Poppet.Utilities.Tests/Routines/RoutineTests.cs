@@ -30,17 +30,20 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void WaitUntil_waits_for_true_and_completes_at_once_if_it_already_is()
+    public void WaitUntil_waits_while_its_condition_holds_and_an_ended_routine_takes_no_completion()
     {
-        var isReady = false;
-        RoutineHandler.WaitUntil(() => isReady).OnComplete(() => completions++);
+        var isBusy = true;
+        RoutineHandler.WaitUntil(() => isBusy).OnComplete(() => completions++);
         world.Step(3);
         Assert.Equal(0, completions);
-        isReady = true;
+        isBusy = false;
         world.Step();
         Assert.Equal(1, completions);
-        RoutineHandler.WaitUntil(() => isReady).OnComplete(() => completions++);
-        Assert.Equal(2, completions);
+
+        // It ends within the call that starts it, before there is an action to run.
+        var ended = RoutineHandler.WaitUntil(() => isBusy).OnComplete(() => completions++);
+        world.Step(2);
+        Assert.Equal((1, false), (completions, ended.Running));
     }
 
     [Fact]
