@@ -18,10 +18,20 @@ public sealed class PressMachineTests
         Assert.True(game.Shows("Tap the lever!"));
 
         PressMachinePlayer.Carry(game, piece, Creator.plasticBox.Position);
+        var arm = World.Find<PressArm>()!.Object;
+        var (rest, heard) = (arm.LocalRotation, game.Host.Audio.Played.Count);
         PressMachinePlayer.TapArm(game);
         Assert.Single(Creator.PlasticsInBox);
         Assert.False(Creator.HasPressed);
         Assert.True(game.Shows("Fill the press!"));
+
+        // A locked lever takes the tap without a word.
+        Assert.All(Enumerable.Range(0, 12), _ =>
+        {
+            game.Step();
+            Assert.Equal(rest, arm.LocalRotation);
+        });
+        Assert.Equal(heard, game.Host.Audio.Played.Count);
     }
 
     [Fact]

@@ -84,14 +84,8 @@ public sealed class FidgetCreator : Component
 
     public void PressOperation(PressArm arm)
     {
-        if (HasPressed)
+        if (HasPressed || activePlastics.Count > 0)
         {
-            return;
-        }
-
-        if (activePlastics.Count > 0)
-        {
-            arm.Refuse();
             return;
         }
 
