@@ -8,8 +8,8 @@ namespace Poppet.Desktop;
 /// </summary>
 public sealed class NetworkWatch : IDisposable
 {
-    // A reading lists every interface, some tens of kilobytes of objects, so the system's notice does the prompt work
-    // and the timer only makes up for a notice that went astray. Without notices the timer alone must see a change
+    // A reading lists every interface, some 70 KB of objects for four of them, so the system's notice does the prompt
+    // work and the timer only makes up for a notice that went astray. Without notices the timer alone must see a change
     // before the next time that the game looks, which is once a second.
     private static readonly TimeSpan PeriodWithNotices = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan PeriodWithoutNotices = TimeSpan.FromSeconds(0.5);
@@ -19,7 +19,8 @@ public sealed class NetworkWatch : IDisposable
     private readonly bool hearsNotices;
     private readonly Timer timer;
 
-    // Until a reading succeeds, the machine is taken to have a network, as a phone that cannot tell would.
+    // Until a reading succeeds the machine is taken to have a network, as it always was, so that one whose interfaces
+    // cannot be read plays as before.
     private volatile bool hasNetwork = true;
     private bool isFailing;
 
