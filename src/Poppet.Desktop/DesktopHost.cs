@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Poppet.Desktop;
 
-/// <summary>The real surroundings: a window, the mouse, the system's clock and its chance.</summary>
+/// <summary>The real surroundings: a window, the mouse, the network, the system's clock and its chance.</summary>
 public sealed unsafe class DesktopHost : IHost, IDisposable
 {
     private const int MinimisedWakeMilliseconds = 500;
@@ -14,11 +14,14 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly Task<WindowRenderer> renderer;
     private readonly SdlAudioOutput audio;
     private readonly FramePacer pacer = new();
+    private readonly NetworkWatch network;
     private readonly PosixSignalRegistration[] signals;
     private bool isMinimised;
 
     public DesktopHost(string dataFolder)
     {
+        // The first reading of the network loads code for some 20 ms, which it does while the window opens.
+        var watching = Task.Run(() => new NetworkWatch());
         DataFolder = dataFolder;
         window = SdlWindow.Open(dataFolder);
 
@@ -33,6 +36,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         });
         audio = new();
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+        network = watching.Result;
     }
 
     public int Seed { get; } = Random.Shared.Next();
@@ -42,6 +46,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public bool IsDebug { get; init; }
 
     public string Locale { get; } = PreferredLocale();
+
+    public bool HasNetwork => network.HasNetwork;
 
     public DateTimeOffset Now => DateTimeOffset.UtcNow;
 
@@ -102,6 +108,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public void Dispose()
     {
         Array.ForEach(signals, signal => signal.Dispose());
+        network.Dispose();
         audio.Dispose();
         window.Claim();
         renderer.Result.Dispose();

@@ -38,6 +38,8 @@ public sealed record GameSetup
 
     public string Locale { get; init; } = "en-US";
 
+    public bool HasNetwork { get; init; } = true;
+
     public bool IsDebug { get; init; }
 
     /// <summary>A folder that outlives the launch, for a test that restarts.</summary>

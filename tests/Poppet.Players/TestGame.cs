@@ -18,6 +18,7 @@ public sealed partial class TestGame : TestWorld
         {
             Seed = setup.Seed,
             Locale = setup.Locale,
+            HasNetwork = setup.HasNetwork,
             IsDebug = setup.IsDebug,
         })
     {

@@ -3,6 +3,7 @@ using Poppet.Players;
 using Zorvane.LocalServices;
 using Zorvane.LocalServices.Notifications;
 using Zorvane.MarketingSDK.Core;
+using Zorvane.MarketingSDK.Core.Utilities;
 
 namespace Poppet.Tests;
 
@@ -41,6 +42,22 @@ public sealed class ReportingTests : IDisposable
         var answer = Assert.Single(Delivered(game, "consent"), e => Text(e["event_data"]!["type"]) == "gdpr");
         Assert.Equal(
             "true false reject sign_up", Texts(answer["event_data"]!, "is_gdpr_country", "gdpr", "action", "screen"));
+    }
+
+    [Fact]
+    public void On_a_machine_with_no_network_the_events_say_so_and_nobody_signs_up()
+    {
+        using var game = TestGame.Launch(new GameSetup { LevelOrder = "2", HasNetwork = false });
+        game.UntilLevelIsReady();
+
+        game.WinLevel();
+
+        var cached = Cached();
+        var levels = cached.Where(e => Text(e["event_name"]) == "level").ToList();
+        Assert.All(levels, e => Assert.Equal("not_reachable", Text(e["event_data"]!["network_reachability"])));
+        Assert.DoesNotContain(cached, e => Text(e["event_name"]) == "sign_up");
+        Assert.Equal(2, levels.Count);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
@@ -112,6 +129,14 @@ public sealed class ReportingTests : IDisposable
 
     private static JsonObject MediationSettings() =>
         JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.mediation.json")))!.AsObject();
+
+    private static List<JsonNode> Cached()
+    {
+        var passPhrase = MarketingSDK.Settings!.MetricoveCachePassPhrase;
+        var lines = Directory.GetFiles(DataFolder.PathOf("MetricoveCache/Events")).SelectMany(File.ReadLines);
+        var texts = lines.Where(line => line != "").Select(line => SecurityUtils.Decrypt(line, passPhrase));
+        return [.. texts.Select(text => JsonNode.Parse(text)!)];
+    }
 
     private static string Text(JsonNode? value) => $"{value}";
 

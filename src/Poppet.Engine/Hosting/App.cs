@@ -12,6 +12,9 @@ public static class App
     /// <inheritdoc cref="IHost.Locale"/>
     public static string Locale => Host.Locale;
 
+    /// <inheritdoc cref="IHost.HasNetwork"/>
+    public static bool HasNetwork => Host.HasNetwork;
+
     /// <summary>Whether the game was started with <c>--debug</c>.</summary>
     public static bool IsDebug => Host.IsDebug;
 

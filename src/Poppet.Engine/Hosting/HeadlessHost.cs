@@ -14,6 +14,8 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public string Locale { get; init; } = "en-US";
 
+    public bool HasNetwork { get; init; } = true;
+
     /// <summary>Moves on with every frame, and can be set.</summary>
     public DateTimeOffset Now
     {

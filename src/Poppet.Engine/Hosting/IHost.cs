@@ -12,6 +12,9 @@ public interface IHost
     /// <summary>The player's language and country, such as "zh-CN" or "en"; empty when the system names none.</summary>
     string Locale { get; }
 
+    /// <summary>Whether a network interface other than the loopback is up. Reading it never waits.</summary>
+    bool HasNetwork { get; }
+
     DateTimeOffset Now { get; }
 
     /// <summary>What draws the frames; null when nobody looks at them.</summary>

@@ -1,8 +1,13 @@
 namespace Zorvane.LocalServices.Device;
 
-/// <summary>An Android phone on Wi-Fi with the player's locale, installed from no store, that limits tracking.</summary>
+/// <summary>
+/// An Android phone with the player's locale, on Wi-Fi whenever the machine has a network, installed from no store,
+/// that limits tracking.
+/// </summary>
 public sealed class LocalPhone() : StandIn("Phone"), IPhone
 {
+    private InternetReachability? reachability;
+
     public PhoneSystem System { get; set; } = PhoneSystem.Android;
 
     public int ApiLevel { get; set; } = 34;
@@ -19,7 +24,13 @@ public sealed class LocalPhone() : StandIn("Phone"), IPhone
 
     public Rect SafeArea { get; set; } = new(default, Screen.Size);
 
-    public InternetReachability Reachability { get; set; } = InternetReachability.LocalAreaNetwork;
+    /// <summary>The host's network, read afresh each time, until a value is set.</summary>
+    public InternetReachability Reachability
+    {
+        get => reachability
+            ?? (App.HasNetwork ? InternetReachability.LocalAreaNetwork : InternetReachability.NotReachable);
+        set => reachability = value;
+    }
 
     public string? Installer { get; set; }
 
