@@ -16,16 +16,21 @@ internal sealed class RealGame : IDisposable
     private readonly ConcurrentQueue<string?> complaints = [];
     private long? window;
 
+    /// <summary>The game as built beside the tests, run by the SDK's runtime.</summary>
     public RealGame(VirtualDisplay? display, string folder, params string[] arguments)
+        : this(display, folder, new ProcessStartInfo(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "Poppet.dll"), "--data-dir", folder, .. arguments]))
+    {
+    }
+
+    private RealGame(VirtualDisplay? display, string folder, ProcessStartInfo start)
     {
         (this.display, this.folder) = (display, folder);
-        var program = Path.Combine(AppContext.BaseDirectory, "Poppet.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "en_US.UTF-8" },
-        };
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["LC_ALL"] = "en_US.UTF-8";
         if (display?.GlVersion is { } version)
         {
             start.Environment["MESA_GL_VERSION_OVERRIDE"] = version;
@@ -38,6 +43,13 @@ internal sealed class RealGame : IDisposable
     }
 
     public Task<string> Printed { get; }
+
+    /// <summary>A build for players, started by its own executable, with no SDK on the path.</summary>
+    public static RealGame Published(VirtualDisplay display, string folder, string executable) =>
+        new(display, folder, new ProcessStartInfo(executable, ["--data-dir", folder])
+        {
+            Environment = { ["PATH"] = null, ["DOTNET_ROOT"] = null },
+        });
 
     /// <summary>What has been written to the error stream so far.</summary>
     public string Complaints => string.Join('\n', complaints).Trim();
