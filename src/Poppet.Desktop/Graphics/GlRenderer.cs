@@ -96,6 +96,16 @@ public sealed class GlRenderer : IRenderer, IDisposable
         textures.EndFrame();
     }
 
+    /// <summary>Draws passes into their own targets, leaving the frame as it is.</summary>
+    public void DrawUnseen(ReadOnlySpan<RenderPass> passes)
+    {
+        Ready(passes);
+        foreach (var pass in passes)
+        {
+            Run(pass);
+        }
+    }
+
     /// <summary>Waits until the latest frame is fully drawn, as a measurement must.</summary>
     public void Finish() => gl.Finish();
 

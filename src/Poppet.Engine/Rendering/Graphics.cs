@@ -14,6 +14,7 @@ public static class Graphics
     private static readonly List<Camera> Cameras = [];
     private static readonly List<RenderPass> CameraPasses = [];
     private static readonly List<RenderPass> Passes = [];
+    private static RenderPass[]? rehearsals;
 
     static Graphics() => ProcessState.OnReset(() =>
     {
@@ -21,6 +22,7 @@ public static class Graphics
         CameraPasses.Clear();
         Passes.Clear();
         PixelScale = 1;
+        rehearsals = null;
     });
 
     /// <summary>Real pixels to one of <see cref="Screen"/>'s, as of the latest frame drawn.</summary>
@@ -38,6 +40,12 @@ public static class Graphics
     {
         PixelScale = renderer.PixelScale;
         FramesDrawn++;
+        if (rehearsals is { } passes)
+        {
+            rehearsals = null;
+            renderer.WarmUp(passes);
+        }
+
         FrameMesh.Clear();
         Passes.Clear();
         ChooseCameras();
@@ -59,6 +67,12 @@ public static class Graphics
         Economise();
         renderer.Render(CollectionsMarshal.AsSpan(Passes));
     }
+
+    /// <summary>
+    /// Has the renderer build its code for these kinds of draw, unseen, before a frame needs them. It is handed them
+    /// with the next frame, when it is sure to be ready.
+    /// </summary>
+    public static void WarmUp(IEnumerable<DrawKind> kinds) => rehearsals = [.. kinds.Select(kind => kind.Rehearsal())];
 
     /// <summary>Adds a pass to the frame; from a drawable, it runs before the camera that is being recorded.</summary>
     internal static void Schedule(RenderPass pass) => Passes.Add(pass);
