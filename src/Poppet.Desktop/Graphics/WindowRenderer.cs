@@ -7,16 +7,25 @@ namespace Poppet.Desktop.Graphics;
 internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
 {
     /// <summary>
-    /// Longer than code that the driver finds in its cache takes to draw, but shorter than code that it builds anew.
-    /// A driver that keeps no cache would hold frames up for its building, so that it is left to the frames themselves.
+    /// The share of a kind's building that taking it from the driver's cache may cost. It costs far less, but some of
+    /// the driver's code is built again in each context. A driver that keeps no cache would hold frames up for all of
+    /// its building, which is then left to the frames that draw the kind.
     /// </summary>
-    private static readonly TimeSpan CachedDrawing = TimeSpan.FromMilliseconds(25);
+    private const double MostOfBuildingWhenCached = 0.75;
+
+    /// <summary>What a taking may cost however little its building did, as when both found the kind in the cache.</summary>
+    private static readonly TimeSpan CachedTaking = TimeSpan.FromMilliseconds(20);
 
     /// <summary>Slow takings in a row that show the cache to be missing, rather than a moment of a busy machine.</summary>
-    private const int SlowTakingsOfNoCache = 2;
+    private const int SlowTakingsOfNoCache = 3;
+
+    /// <summary>Cores that build at once, of those that the machine has to spare beside the game's own threads.</summary>
+    private const int MostBuilders = 2;
+    private const int CoresForEachBuilder = 4;
 
     private readonly GlRenderer renderer = new(SdlWindow.FindGlFunction);
-    private readonly ConcurrentQueue<RenderPass> built = [];
+    private readonly ConcurrentQueue<RenderPass> unbuilt = [];
+    private readonly ConcurrentQueue<(RenderPass Pass, TimeSpan Building)> built = [];
     private Task? warmUp;
     private volatile bool isStopped;
     private int slowTakings;
@@ -47,27 +56,20 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
     /// </summary>
     public void WarmUp(IReadOnlyList<RenderPass> passes)
     {
-        warmUp = window.WithSpareContext(() =>
+        foreach (var pass in passes)
         {
-            using var spare = new GlRenderer(SdlWindow.FindGlFunction);
-            foreach (var pass in passes)
-            {
-                if (isStopped)
-                {
-                    return;
-                }
+            unbuilt.Enqueue(pass);
+        }
 
-                spare.DrawUnseen([pass]);
-                spare.Finish();
-                built.Enqueue(pass);
-            }
-        }).ContinueWith(task =>
-        {
-            if (task.Exception is { } failure)
+        var builders = Math.Clamp(Environment.ProcessorCount / CoresForEachBuilder, 1, MostBuilders);
+        warmUp = Task.WhenAll(Enumerable.Range(0, builders).Select(_ => window.WithSpareContext(Build)))
+            .ContinueWith(task =>
             {
-                Log.Warning($"The draws were not built ahead: {failure.InnerException?.Message}");
-            }
-        });
+                if (task.Exception is { } failure)
+                {
+                    Log.Warning($"The draws were not built ahead: {failure.InnerException?.Message}");
+                }
+            });
     }
 
     public void Dispose()
@@ -75,6 +77,19 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
         isStopped = true;
         warmUp?.Wait();
         renderer.Dispose();
+    }
+
+    private void Build()
+    {
+        using var spare = new GlRenderer(SdlWindow.FindGlFunction);
+        while (!isStopped && unbuilt.TryDequeue(out var pass))
+        {
+            var start = Stopwatch.GetTimestamp();
+            spare.DrawUnseen([pass]);
+            var building = Stopwatch.GetElapsedTime(start);
+            spare.Finish();
+            built.Enqueue((pass, building));
+        }
     }
 
     private static Vector2 PictureIn((int Width, int Height) window) =>
@@ -91,18 +106,19 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
     // After the frame is shown, in the time that the frame's pace leaves.
     private void TakeUpBuilt()
     {
-        if (!built.TryDequeue(out var pass))
+        if (isStopped || !built.TryDequeue(out var next))
         {
             return;
         }
 
         var start = Stopwatch.GetTimestamp();
-        renderer.DrawUnseen([pass]);
-        slowTakings = Stopwatch.GetElapsedTime(start) > CachedDrawing ? slowTakings + 1 : 0;
+        renderer.DrawUnseen([next.Pass]);
+        var taking = Stopwatch.GetElapsedTime(start);
+        var isSlow = taking > CachedTaking && taking > next.Building * MostOfBuildingWhenCached;
+        slowTakings = isSlow ? slowTakings + 1 : 0;
         if (slowTakings == SlowTakingsOfNoCache)
         {
             isStopped = true;
-            built.Clear();
             Log.Info("The driver keeps no cache of its code, so each kind of draw is built when it is first drawn.");
         }
     }

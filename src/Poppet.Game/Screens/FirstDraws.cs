@@ -10,44 +10,46 @@ namespace Poppet.Game.Screens;
 /// </summary>
 public static class FirstDraws
 {
-    public static IEnumerable<DrawKind> Kinds
-    {
-        get
-        {
-            Material[] solids =
-            [
-                Materials.Silicone(), Materials.Plastic(), Materials.Jelly(), Materials.Metal(), Materials.Glitter(),
-                Materials.Wood(),
-            ];
-            Material[] flats = [Material.Soft(), Theme.Greyed, CollectionWidgets.Faded];
-            PictureKind?[] pictures =
-            [
-                null,
-                new PictureKind(TextureFilter.Linear, Repeats: false, IsPowerOfTwo: true),
-                new PictureKind(TextureFilter.Mipmapped, Repeats: false, IsPowerOfTwo: true),
-                new PictureKind(TextureFilter.Mipmapped, Repeats: false, IsPowerOfTwo: false),
-            ];
-            var shadow = new Material { Shader = Shader.Unlit, Blend = Blend.Multiply };
-            var shadowMask = new PictureKind(TextureFilter.Linear, Repeats: false, IsPowerOfTwo: true);
-            bool[] both = [false, true];
+    /// <summary>Those of the level's first frames, behind a veil too thick for samples to matter, come first.</summary>
+    public static IEnumerable<DrawKind> Kinds =>
+    [
+        .. Flat(),
+        .. World(isMultisampled: false),
+        .. World(isMultisampled: true),
+    ];
 
-            // The world's first frames are behind a thick veil and drawn without samples.
-            var worlds = both.Select(PassKind.World).ToList();
-            return
-            [
-                .. from pass in worlds
-                   from material in solids
-                   from isFine in both
-                   select DrawKind.Of(material, null, pass, isFine),
-                .. worlds.Select(pass => DrawKind.Of(shadow, shadowMask, pass)),
-                .. from pass in worlds.Prepend(PassKind.Flat)
-                   from material in flats
-                   from picture in pictures
-                   select DrawKind.Of(material, picture, pass),
-                .. from look in TraderLook.All
-                   from intoSamples in both
-                   select DrawKind.Sky(look.Backdrop.ToSky(), intoSamples),
-            ];
-        }
+    private static PictureKind?[] Pictures { get; } =
+    [
+        null,
+        new PictureKind(TextureFilter.Linear, Repeats: false, IsPowerOfTwo: true),
+        new PictureKind(TextureFilter.Mipmapped, Repeats: false, IsPowerOfTwo: true),
+        new PictureKind(TextureFilter.Mipmapped, Repeats: false, IsPowerOfTwo: false),
+    ];
+
+    /// <summary>The panels' pictures, plain, greyed and faded, over nothing else.</summary>
+    private static IEnumerable<DrawKind> Flat() =>
+        from material in new[] { Material.Soft(), Theme.Greyed, CollectionWidgets.Faded }
+        from picture in Pictures
+        select DrawKind.Of(material, picture, PassKind.Flat);
+
+    private static IEnumerable<DrawKind> World(bool isMultisampled)
+    {
+        Material[] solids =
+        [
+            Materials.Silicone(), Materials.Plastic(), Materials.Jelly(), Materials.Metal(), Materials.Glitter(),
+            Materials.Wood(),
+        ];
+        var shadow = new Material { Shader = Shader.Unlit, Blend = Blend.Multiply };
+        var shadowMask = new PictureKind(TextureFilter.Linear, Repeats: false, IsPowerOfTwo: true);
+        var pass = PassKind.World(isMultisampled);
+        return
+        [
+            .. TraderLook.All.Select(look => DrawKind.Sky(look.Backdrop.ToSky(), intoSamples: isMultisampled)),
+            .. from material in solids
+               from isFine in new[] { false, true }
+               select DrawKind.Of(material, null, pass, isFine),
+            DrawKind.Of(shadow, shadowMask, pass),
+            .. Pictures.Select(picture => DrawKind.Of(Material.Soft(), picture, pass)),
+        ];
     }
 }
