@@ -23,14 +23,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         window = SdlWindow.Open(dataFolder);
 
         // The first frame is a screen of flat graphics, whose drawing the driver would otherwise build only then. The
-        // other thread is handed all that it draws, so that it touches nothing that the game is building meanwhile. An
-        // empty pass that needs samples comes first, so that the window's samples, and their copy into its picture, are
-        // made now rather than for the first frame of a level.
+        // other thread is handed all that it draws, so that it touches nothing that the game is building meanwhile.
         var (rehearsal, windowSize) = (RenderPass.Rehearsal(), window.PixelSize);
         renderer = window.Lend(() =>
         {
             var made = new WindowRenderer(window);
-            made.Rehearse([new RenderPass(), rehearsal], windowSize);
+            made.Rehearse([rehearsal], windowSize);
             return made;
         });
         audio = new();

@@ -106,6 +106,15 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes the samples that a frame of a world is drawn into, and copies them into the frame once, leaving it blank:
+    /// a software driver builds the code of that copy when first asked, and no cache keeps it.
+    /// </summary>
+    public void MakeSamples()
+    {
+        Samples.CopyTo(Frame);
+    }
+
     /// <summary>Waits until the latest frame is fully drawn, as a measurement must.</summary>
     public void Finish() => gl.Finish();
 

@@ -29,6 +29,7 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
     private Task? warmUp;
     private volatile bool isStopped;
     private int slowTakings;
+    private int framesShown;
 
     public float PixelScale => PictureIn(window.PixelSize).Y / Screen.Height;
 
@@ -50,9 +51,10 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Builds the code for the passes' draws on a context of another thread, where the window's frames do not wait for
-    /// it. The driver's code is that context's own, but it keeps what it built in its cache on disk, from which this
-    /// context then takes it, a pass after each frame, in a few milliseconds instead of tens or hundreds.
+    /// Builds the code for the passes' draws on contexts of other threads, where the window's frames do not wait for
+    /// it, from the end of the second frame, so that the first is not delayed by the contexts' making. The driver's
+    /// code is each context's own, but it keeps what it built in its cache on disk, from which the window's context then
+    /// takes it, a pass after each frame, in a few milliseconds instead of tens or hundreds.
     /// </summary>
     public void WarmUp(IReadOnlyList<RenderPass> passes)
     {
@@ -60,16 +62,6 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
         {
             unbuilt.Enqueue(pass);
         }
-
-        var builders = Math.Clamp(Environment.ProcessorCount / CoresForEachBuilder, 1, MostBuilders);
-        warmUp = Task.WhenAll(Enumerable.Range(0, builders).Select(_ => window.WithSpareContext(Build)))
-            .ContinueWith(task =>
-            {
-                if (task.Exception is { } failure)
-                {
-                    Log.Warning($"The draws were not built ahead: {failure.InnerException?.Message}");
-                }
-            });
     }
 
     public void Dispose()
@@ -103,9 +95,37 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
         renderer.CopyToWindow(windowSize.Width, windowSize.Height);
     }
 
-    // After the frame is shown, in the time that the frame's pace leaves.
+    private void StartBuilding()
+    {
+        var builders = Math.Clamp(Environment.ProcessorCount / CoresForEachBuilder, 1, MostBuilders);
+        warmUp = Task.WhenAll(Enumerable.Range(0, builders).Select(_ => window.WithSpareContext(Build)))
+            .ContinueWith(task =>
+            {
+                if (task.Exception is { } failure)
+                {
+                    Log.Warning($"The draws were not built ahead: {failure.InnerException?.Message}");
+                }
+            });
+    }
+
+    // After the frame is shown, in the time that the frame's pace leaves. Nothing follows the first frame, so that the
+    // loading screen is up as soon as it can be; a level's first frame with samples comes seconds later.
     private void TakeUpBuilt()
     {
+        if (++framesShown == 1)
+        {
+            return;
+        }
+
+        if (framesShown == 2)
+        {
+            renderer.MakeSamples();
+            if (!unbuilt.IsEmpty)
+            {
+                StartBuilding();
+            }
+        }
+
         if (isStopped || !built.TryDequeue(out var next))
         {
             return;
