@@ -14,7 +14,8 @@ public static class Graphics
     private static readonly List<Camera> Cameras = [];
     private static readonly List<RenderPass> CameraPasses = [];
     private static readonly List<RenderPass> Passes = [];
-    private static RenderPass[]? rehearsals;
+    private static Func<IEnumerable<DrawKind>>? warmUp;
+    private static int warmUpFrame;
 
     static Graphics() => ProcessState.OnReset(() =>
     {
@@ -22,7 +23,7 @@ public static class Graphics
         CameraPasses.Clear();
         Passes.Clear();
         PixelScale = 1;
-        rehearsals = null;
+        warmUp = null;
     });
 
     /// <summary>Real pixels to one of <see cref="Screen"/>'s, as of the latest frame drawn.</summary>
@@ -40,10 +41,10 @@ public static class Graphics
     {
         PixelScale = renderer.PixelScale;
         FramesDrawn++;
-        if (rehearsals is { } passes)
+        if (FramesDrawn == warmUpFrame && warmUp is { } kinds)
         {
-            rehearsals = null;
-            renderer.WarmUp(passes);
+            warmUp = null;
+            renderer.WarmUp([.. kinds().Select(kind => kind.Rehearsal())]);
         }
 
         FrameMesh.Clear();
@@ -69,10 +70,10 @@ public static class Graphics
     }
 
     /// <summary>
-    /// Has the renderer build its code for these kinds of draw, unseen, before a frame needs them. It is handed them
-    /// with the next frame, when it is sure to be ready.
+    /// Has the renderer build its code for these kinds of draw, unseen, before a frame needs them. They are named and
+    /// handed over with the next frame but one, so that the first is not delayed by them.
     /// </summary>
-    public static void WarmUp(IEnumerable<DrawKind> kinds) => rehearsals = [.. kinds.Select(kind => kind.Rehearsal())];
+    public static void WarmUp(Func<IEnumerable<DrawKind>> kinds) => (warmUp, warmUpFrame) = (kinds, FramesDrawn + 2);
 
     /// <summary>Adds a pass to the frame; from a drawable, it runs before the camera that is being recorded.</summary>
     internal static void Schedule(RenderPass pass) => Passes.Add(pass);
