@@ -19,6 +19,7 @@ public sealed class FirstDrawsTests
             game.Pass(5);
         }
 
+        Assert.NotEmpty(drawn.Kinds);
         var missing = drawn.Kinds.Except(FirstDraws.Kinds).ToList();
         Assert.True(missing.Count == 0, $"Drawn but not built while loading:\n{string.Join('\n', missing)}");
     }

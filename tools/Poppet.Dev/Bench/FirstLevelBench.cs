@@ -29,9 +29,9 @@ internal static class FirstLevelBench
         using var server = hasDisplay ? null : new XServer();
         var (first, firstLongest) = Launch("first-level-new", folder, server);
         var (again, _) = Launch("first-level-again", folder, server);
-        var isWithin = first - again <= MostLaterThanAgainMs && firstLongest <= LongestFrameMs;
-        Meter.Note("first-level", $"new folder {first - again:+0;-0} ms on a used one, longest frame {firstLongest:0} ms: "
-            + (isWithin ? "within" : "over") + $" {MostLaterThanAgainMs:0} ms and {LongestFrameMs:0} ms");
+        var later = first - again;
+        Meter.Note("first-level", $"new folder {later:+0;-0} ms on a used one ({Verdict(later, MostLaterThanAgainMs)}), "
+            + $"longest frame {firstLongest:0} ms ({Verdict(firstLongest, LongestFrameMs)})");
     }
 
     /// <summary>Plays a launch on the folder until its first level is drawn, and prints what that took.</summary>
@@ -66,6 +66,8 @@ internal static class FirstLevelBench
         Console.WriteLine($"{Figures} {shownMs:0} {longestMs:0}");
         return watched.ShowsSought ? 0 : 1;
     }
+
+    private static string Verdict(double ms, double limitMs) => $"{(ms <= limitMs ? "within" : "over")} {limitMs:0} ms";
 
     private static (double ShownMs, double LongestMs) Launch(string name, TempFolder folder, XServer? server)
     {
