@@ -99,6 +99,34 @@ public sealed unsafe class SdlWindow : IDisposable
     }
 
     /// <summary>
+    /// Runs work on another thread, with a context of its own that shares nothing with the window's but the driver's
+    /// cache of built code, and that is gone once the work is done.
+    /// </summary>
+    public Task WithSpareContext(Action work)
+    {
+        var spare = SDL_GL_CreateContext(window);
+        SDL_GL_MakeCurrent(window, lent is null ? context : null);
+        if (spare is null)
+        {
+            return Task.FromException(new DesktopException($"No second context could be made: {SDL_GetError()}"));
+        }
+
+        return Task.Run(() =>
+        {
+            SDL_GL_MakeCurrent(window, spare);
+            try
+            {
+                work();
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(window, null);
+                SDL_GL_DestroyContext(spare);
+            }
+        });
+    }
+
+    /// <summary>
     /// Takes the context for the calling thread once the work it was lent for is done. Nothing may draw, or take the
     /// window's events, before this.
     /// </summary>

@@ -30,6 +30,10 @@ public static class MainScene
     {
         levels ??= LevelTable.Levels;
 
+        // The software driver builds its code for each kind of draw when first asked, for as long as the loading screen
+        // lasts; asked ahead, it does so on another core, and the first level is drawn as soon as on a later launch.
+        Graphics.WarmUp(() => FirstDraws.Kinds);
+
         // The serialisers of the journal and of the analytics learn each shape of record the first time they meet it.
         // Each level's first touch sends its level event, whose status the journal writes as one of the event's values.
         Task.Run(() => ServiceJournal.WarmUp(LevelStatus.Start));

@@ -37,4 +37,12 @@ bench.SetAction(options =>
     return exitCode;
 });
 
-return new RootCommand("Poppet's developer tools.") { gallery, bench }.Parse(args).Invoke();
+var watchedFolder = new Argument<DirectoryInfo>("DIR");
+var watch = new Command(FirstLevelBench.WatchCommand, "Play a launch until its first level is drawn.")
+{
+    watchedFolder,
+};
+watch.Hidden = true;
+watch.SetAction(options => FirstLevelBench.Watch(options.GetValue(watchedFolder)!.FullName));
+
+return new RootCommand("Poppet's developer tools.") { gallery, bench, watch }.Parse(args).Invoke();

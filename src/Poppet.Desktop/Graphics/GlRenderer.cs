@@ -96,6 +96,25 @@ public sealed class GlRenderer : IRenderer, IDisposable
         textures.EndFrame();
     }
 
+    /// <summary>Draws passes into their own targets, leaving the frame as it is.</summary>
+    public void DrawUnseen(ReadOnlySpan<RenderPass> passes)
+    {
+        Ready(passes);
+        foreach (var pass in passes)
+        {
+            Run(pass);
+        }
+    }
+
+    /// <summary>
+    /// Makes the samples that a frame of a world is drawn into, and copies them into the frame once, leaving it blank:
+    /// a software driver builds the code of that copy when first asked, and no cache keeps it.
+    /// </summary>
+    public void MakeSamples()
+    {
+        Samples.CopyTo(Frame);
+    }
+
     /// <summary>Waits until the latest frame is fully drawn, as a measurement must.</summary>
     public void Finish() => gl.Finish();
 

@@ -48,6 +48,9 @@ internal sealed class GlTarget : IDisposable
     /// <summary>Grows each time that the texture has been drawn.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Whether nothing more will be drawn into it.</summary>
+    public bool IsSealed { get; private set; }
+
     /// <summary>Fills the whole of the bound framebuffer.</summary>
     public static void Clear(GL gl, Color color)
     {
@@ -91,6 +94,7 @@ internal sealed class GlTarget : IDisposable
     /// <summary>Frees the samples and the depth, eight times the picture's size, when no more will be drawn.</summary>
     public void Seal()
     {
+        IsSealed = true;
         if (drawn != resolved)
         {
             gl.DeleteFramebuffer(drawn);

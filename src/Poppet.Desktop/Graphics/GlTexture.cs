@@ -37,8 +37,11 @@ internal sealed unsafe class GlTexture : IDisposable
 
     public GlTarget Target => target ?? throw new InvalidOperationException("Only a render texture can be drawn into.");
 
-    /// <summary>Whether the next binding reads the texture's pixels.</summary>
-    public bool IsStale => target is null && uploaded != Current;
+    /// <summary>
+    /// Whether the next binding reads the texture's pixels, as it does a picture's, or a finished drawing's for its
+    /// mipmaps.
+    /// </summary>
+    public bool IsStale => target is not { IsSealed: false } && uploaded != Current;
 
     private (int Version, TextureFilter Filter, bool Repeats) Current =>
         (texture.Version + (target?.Version ?? 0), texture.Filter, texture.Repeats);

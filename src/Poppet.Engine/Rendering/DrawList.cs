@@ -51,14 +51,18 @@ public sealed class DrawList
 
     public void Add(in Draw draw)
     {
-        if (draw.IndexCount == 0 || !View.Sees(draw.Mesh.Bounds, draw.Transform))
+        if (draw.IndexCount > 0 && View.Sees(draw.Mesh.Bounds, draw.Transform))
         {
-            return;
+            Add(draw, IsFine(draw));
         }
+    }
 
+    /// <summary>Adds a draw as fine or not, as a rehearsal of a kind of draw must, whatever the view.</summary>
+    internal void Add(in Draw draw, bool isFine)
+    {
         var isBlended = draw.Material.Blend != Blend.Opaque || !draw.Material.DepthTest;
         var depth = View.DepthOf(Source?.SortPoint ?? draw.Transform.Translation);
-        var batch = IdOf(new Batch(draw, draw.Clip ?? Source?.Clip, IsFine(draw)));
+        var batch = IdOf(new Batch(draw, draw.Clip ?? Source?.Clip, isFine));
         nearestOfBatch[batch] = Math.Min(nearestOfBatch[batch], depth);
         var order = draw.Material.Order + (Source?.SortingOrder ?? 0);
         entries.Add(new Entry(order, isBlended, batch, depth, submitted.Count));

@@ -14,6 +14,8 @@ public static class Graphics
     private static readonly List<Camera> Cameras = [];
     private static readonly List<RenderPass> CameraPasses = [];
     private static readonly List<RenderPass> Passes = [];
+    private static Func<IEnumerable<DrawKind>>? warmUp;
+    private static int warmUpFrame;
 
     static Graphics() => ProcessState.OnReset(() =>
     {
@@ -21,6 +23,7 @@ public static class Graphics
         CameraPasses.Clear();
         Passes.Clear();
         PixelScale = 1;
+        warmUp = null;
     });
 
     /// <summary>Real pixels to one of <see cref="Screen"/>'s, as of the latest frame drawn.</summary>
@@ -38,6 +41,12 @@ public static class Graphics
     {
         PixelScale = renderer.PixelScale;
         FramesDrawn++;
+        if (FramesDrawn == warmUpFrame && warmUp is { } kinds)
+        {
+            warmUp = null;
+            renderer.WarmUp([.. kinds().Select(kind => kind.Rehearsal())]);
+        }
+
         FrameMesh.Clear();
         Passes.Clear();
         ChooseCameras();
@@ -59,6 +68,12 @@ public static class Graphics
         Economise();
         renderer.Render(CollectionsMarshal.AsSpan(Passes));
     }
+
+    /// <summary>
+    /// Has the renderer build its code for these kinds of draw, unseen, before a frame needs them. They are named and
+    /// handed over with the next frame but one, so that the first is not delayed by them.
+    /// </summary>
+    public static void WarmUp(Func<IEnumerable<DrawKind>> kinds) => (warmUp, warmUpFrame) = (kinds, FramesDrawn + 2);
 
     /// <summary>Adds a pass to the frame; from a drawable, it runs before the camera that is being recorded.</summary>
     internal static void Schedule(RenderPass pass) => Passes.Add(pass);

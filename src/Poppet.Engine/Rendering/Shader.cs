@@ -41,4 +41,6 @@ public sealed class Shader(string name)
     public bool IsSurfaceFaint { get; init; }
 
     internal bool SuitsSimplerMeshes => Surface?.Contains("vUv") != true;
+
+    public override string ToString() => Name;
 }

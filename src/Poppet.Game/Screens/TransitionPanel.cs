@@ -14,9 +14,12 @@ public sealed class TransitionPanel : UIComponent
     public void ShowPanel(Action? fadeAction)
     {
         SetActivePanel(true);
+        // The level is built in a frame of its own, under the whole veil, which hides it: its first drawing, with
+        // each of its pictures for the first time, is enough for the next.
         new Sequence(this)
             .Append(canvasGroup.FadeTo(1, FadeDuration))
             .Call(fadeAction)
+            .Wait(1f / Clock.TargetFrameRate)
             .Append(canvasGroup.FadeTo(0, FadeDuration))
             .Then(() => SetActivePanel(false));
     }

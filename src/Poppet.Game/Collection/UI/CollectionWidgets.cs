@@ -9,7 +9,7 @@ public static class CollectionWidgets
     public const float CellAspect = 1.2f;
 
     /// <summary>A toy that is not yet owned is milky, but keeps enough of its colours to be wanted.</summary>
-    private static readonly Material Faded = new()
+    internal static readonly Material Faded = new()
     {
         Blend = Blend.Alpha,
         Cull = Cull.None,
