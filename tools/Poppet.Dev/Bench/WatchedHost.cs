@@ -19,6 +19,8 @@ internal sealed class WatchedHost(DesktopHost host) : IHost, IRenderer
 
     public string Locale => host.Locale;
 
+    public bool HasNetwork => host.HasNetwork;
+
     public DateTimeOffset Now => host.Now;
 
     public IRenderer Renderer => this;
