@@ -19,6 +19,10 @@ public sealed class XServer : IDisposable
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 
+    /// <summary>One of its own where the system has no display to open a window on, or none where it has one.</summary>
+    public static XServer? WhereNoDisplay() =>
+        !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null ? null : new XServer();
+
     /// <summary>What DISPLAY must say for a program to open its windows there.</summary>
     public string Name { get; }
 

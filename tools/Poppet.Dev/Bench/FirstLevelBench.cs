@@ -25,8 +25,7 @@ internal static class FirstLevelBench
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.PathOf("settings.json"), """{"ConsentRequirement":"None"}""");
-        var hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null;
-        using var server = hasDisplay ? null : new XServer();
+        using var server = XServer.WhereNoDisplay();
         var (first, firstLongest) = Launch("first-level-new", folder, server);
         var (again, _) = Launch("first-level-again", folder, server);
         var later = first - again;

@@ -16,8 +16,7 @@ internal static class LaunchBench
     public static void Run(Meter _)
     {
         using var folder = new TempFolder();
-        var hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null;
-        using var server = hasDisplay ? null : new XServer();
+        using var server = XServer.WhereNoDisplay();
         Launch("launch-first", folder, server);
         Launch("launch-again", folder, server);
     }
