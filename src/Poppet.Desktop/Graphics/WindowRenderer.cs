@@ -52,9 +52,10 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
 
     /// <summary>
     /// Builds the code for the passes' draws on contexts of other threads, where the window's frames do not wait for
-    /// it, from the end of the second frame, so that the first is not delayed by the contexts' making. The driver's
-    /// code is each context's own, but it keeps what it built in its cache on disk, from which the window's context then
-    /// takes it, a pass after each frame, in a few milliseconds instead of tens or hundreds.
+    /// it, from the end of the frame that hands them over, the second at the earliest, so that the first is not delayed
+    /// by the contexts' making. The driver's code is each context's own, but it keeps what it built in its cache on
+    /// disk, from which the window's context then takes it, a pass after each frame, in a few milliseconds instead of
+    /// tens or hundreds.
     /// </summary>
     public void WarmUp(IReadOnlyList<RenderPass> passes)
     {
@@ -109,7 +110,8 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
     }
 
     // After the frame is shown, in the time that the frame's pace leaves. Nothing follows the first frame, so that the
-    // loading screen is up as soon as it can be; a level's first frame with samples comes seconds later.
+    // loading screen is up as soon as it can be; a level's first frame with samples comes seconds later. The builders
+    // start after whichever later frame the draws to build arrive in.
     private void TakeUpBuilt()
     {
         if (++framesShown == 1)
@@ -120,10 +122,11 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
         if (framesShown == 2)
         {
             renderer.MakeSamples();
-            if (!unbuilt.IsEmpty)
-            {
-                StartBuilding();
-            }
+        }
+
+        if (warmUp is null && !unbuilt.IsEmpty)
+        {
+            StartBuilding();
         }
 
         if (isStopped || !built.TryDequeue(out var next))
