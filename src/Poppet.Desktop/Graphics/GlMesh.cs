@@ -9,14 +9,17 @@ internal sealed unsafe class GlMesh : IDisposable
     private const uint InstanceAttributes = 5;
 
     private readonly GL gl;
+    private readonly bool startsAtInstance;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
     private int? version;
 
-    public GlMesh(GL gl)
+    /// <param name="startsAtInstance">Whether the driver can start a draw at a later instance.</param>
+    public GlMesh(GL gl, bool startsAtInstance)
     {
         this.gl = gl;
+        this.startsAtInstance = startsAtInstance;
         layout = gl.GenVertexArray();
         vertices = gl.GenBuffer();
         indices = gl.GenBuffer();
@@ -40,25 +43,38 @@ internal sealed unsafe class GlMesh : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether draws can start at a later instance, as OpenGL can from 4.2 on. A software driver builds its code for
+    /// fetching vertices anew for each place that the attributes point at, so pointing them at the first instance
+    /// instead costs tens of milliseconds for each new one.
+    /// </summary>
+    public static bool CanStartAtInstance(GL gl) =>
+        gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42
+        || gl.IsExtensionPresent("GL_ARB_base_instance");
+
     public void Draw(in DrawCall call, uint instanceBuffer)
     {
         gl.BindVertexArray(layout);
         Refresh(call.Batch.Mesh);
-
-        // OpenGL 3.3 cannot start at a later instance, so the attributes are pointed there instead.
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        var pointedAt = startsAtInstance ? 0 : call.FirstInstance;
         for (var i = 0; i < InstanceAttributes; i++)
         {
-            var offset = call.FirstInstance * sizeof(Instance) + i * sizeof(Vector4);
+            var offset = pointedAt * sizeof(Instance) + i * sizeof(Vector4);
             Point(FirstInstanceAttribute + (uint)i, 4, sizeof(Instance), offset);
         }
 
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles,
-            (uint)call.Batch.IndexCount,
-            DrawElementsType.UnsignedInt,
-            (void*)(call.Batch.FirstIndex * sizeof(int)),
-            (uint)call.InstanceCount);
+        var first = (void*)(call.Batch.FirstIndex * sizeof(int));
+        var (indices, instances) = ((uint)call.Batch.IndexCount, (uint)call.InstanceCount);
+        if (startsAtInstance)
+        {
+            gl.DrawElementsInstancedBaseInstance(
+                PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, first, instances, (uint)call.FirstInstance);
+        }
+        else
+        {
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, first, instances);
+        }
     }
 
     public void Dispose()

@@ -7,7 +7,7 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
 {
     private static readonly Texture Blank = Texture.Paint(1, 1, (_, _) => Color.Clear);
 
-    private readonly GpuCache<Mesh, GlMesh> meshes = new(_ => new GlMesh(gl));
+    private readonly GpuCache<Mesh, GlMesh> meshes = MeshesOn(gl);
     private readonly Dictionary<ShaderVariant, GlProgram> programs = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
     private int passNumber;
@@ -89,6 +89,12 @@ internal sealed class PassPainter(GL gl, GpuCache<Texture, GlTexture> textures) 
         {
             program.Dispose();
         }
+    }
+
+    private static GpuCache<Mesh, GlMesh> MeshesOn(GL gl)
+    {
+        var startsAtInstance = GlMesh.CanStartAtInstance(gl);
+        return new(_ => new GlMesh(gl, startsAtInstance));
     }
 
     /// <summary>Where a draw's own clip and its pass's meet.</summary>
