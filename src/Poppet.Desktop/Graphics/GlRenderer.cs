@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Poppet.Desktop.Graphics;
@@ -15,6 +16,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     private GlTexture? samples;
     private GlTexture? frame;
     private bool isResolved;
+    private int hiddenDrawn;
     private volatile bool isTidyDue;
 
     public GlRenderer(Func<string, nint> findFunction)
@@ -107,12 +109,53 @@ public sealed class GlRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Makes the samples that a frame of a world is drawn into, and copies them into the frame once, leaving it blank:
-    /// a software driver builds the code of that copy when first asked, and no cache keeps it.
+    /// Readies passes that a veil hides, up to the spare time: takes their snapshots, paints their pictures and hands
+    /// them over, then draws each pass once where it will be drawn when seen, which the frame's own passes then cover,
+    /// so that a driver which builds its code for a kind of draw when first asked builds it for these very draws. A
+    /// step that would begin after the spare time waits for the next frame.
     /// </summary>
-    public void MakeSamples()
+    public bool Prepare(ReadOnlySpan<RenderPass> hidden, TimeSpan spare)
+    {
+        if (hidden.IsEmpty)
+        {
+            hiddenDrawn = 0;
+            return true;
+        }
+
+        // The driver fills snapshots in while the frame is shown. Their mipmaps, made in the same frame, would wait.
+        var deadline = Stopwatch.GetTimestamp() + (long)(spare.TotalSeconds * Stopwatch.Frequency);
+        if (TakeSnapshots(hidden, deadline) || !PaintAndHandOver(hidden, deadline))
+        {
+            return false;
+        }
+
+        // Into the frame, as the first frames of a fading veil draw them: a world behind a thick veil needs no samples.
+        for (; hiddenDrawn < hidden.Length; hiddenDrawn++)
+        {
+            if (IsPast(deadline))
+            {
+                return false;
+            }
+
+            isResolved = !hidden[hiddenDrawn].NeedsMultisampling;
+            Run(hidden[hiddenDrawn]);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Makes the samples that a frame of a world is drawn into and copies them into the frame once, leaving it blank,
+    /// and makes the mipmaps of a small drawn picture once: a software driver builds the code of either when first
+    /// asked, and no cache keeps it.
+    /// </summary>
+    public void RehearseCopies()
     {
         Samples.CopyTo(Frame);
+        using var drawn = new GlTexture(
+            gl, new RenderTexture(4, 4) { IsMultisampled = false, Filter = TextureFilter.Mipmapped });
+        drawn.Target.Seal();
+        drawn.Bind();
     }
 
     /// <summary>Waits until the latest frame is fully drawn, as a measurement must.</summary>
@@ -192,15 +235,52 @@ public sealed class GlRenderer : IRenderer, IDisposable
     // given to be filled in; at the start of a frame there are none.
     private void Ready(ReadOnlySpan<RenderPass> passes)
     {
+        TakeSnapshots(passes, long.MaxValue);
+        PaintAndHandOver(passes, long.MaxValue);
+    }
+
+    /// <summary>Takes the snapshots that the passes show for the first time, each unless past the deadline.</summary>
+    /// <returns>Whether there were any to take.</returns>
+    private bool TakeSnapshots(ReadOnlySpan<RenderPass> passes, long deadline)
+    {
+        var isAnyDue = false;
         foreach (var pass in passes)
         {
-            Compose(pass.Sky?.Texture);
+            isAnyDue |= !TakeSnapshot(pass.Sky?.Texture, deadline);
             foreach (ref readonly var call in pass.Draws.Calls)
             {
-                Compose(call.Batch.Texture);
+                isAnyDue |= !TakeSnapshot(call.Batch.Texture, deadline);
             }
         }
 
+        return isAnyDue;
+    }
+
+    /// <summary>Takes the texture's snapshot if it is one that has not been taken.</summary>
+    /// <returns>Whether there was nothing to take.</returns>
+    private bool TakeSnapshot(Texture? texture, long deadline)
+    {
+        // A snapshot's copy, with samples to draw it in, is made when there is time to take it.
+        if (texture is not Snapshot snapshot || textures.Find(snapshot) is { Target.Version: > 0 })
+        {
+            return true;
+        }
+
+        if (!IsPast(deadline))
+        {
+            var composed = snapshot.Compose();
+            Ready([composed]);
+            Run(composed);
+            textures[snapshot].Target.Seal();
+        }
+
+        return false;
+    }
+
+    /// <summary>Paints and hands over the pictures that the passes show, unless past the deadline.</summary>
+    /// <returns>Whether all of them are on the GPU.</returns>
+    private bool PaintAndHandOver(ReadOnlySpan<RenderPass> passes, long deadline)
+    {
         foreach (var pass in passes)
         {
             foreach (ref readonly var call in pass.Draws.Calls)
@@ -216,38 +296,46 @@ public sealed class GlRenderer : IRenderer, IDisposable
         // The large pictures that a level shows at once are painted side by side, not in turn as they are drawn.
         if (unpainted.Count > 0)
         {
-            Texture.PaintAhead(unpainted);
+            if (!IsPast(deadline))
+            {
+                Texture.PaintAhead(unpainted);
+            }
+
             unpainted.Clear();
         }
 
+        var isDone = true;
         foreach (var pass in passes)
         {
-            HandOver(pass.Sky?.Texture);
+            isDone &= HandOver(pass.Sky?.Texture, deadline);
             foreach (ref readonly var call in pass.Draws.Calls)
             {
-                HandOver(call.Batch.Texture);
+                isDone &= HandOver(call.Batch.Texture, deadline);
             }
         }
+
+        return isDone;
     }
 
-    private void Compose(Texture? texture)
+    /// <summary>Gives the driver the texture's pixels, or its mipmaps, if it lacks them and it is not too late.</summary>
+    /// <returns>Whether the driver has them.</returns>
+    private bool HandOver(Texture? texture, long deadline)
     {
-        if (texture is Snapshot snapshot && textures[snapshot].Target.Version == 0)
+        if (texture is null || textures[texture] is not { IsStale: true } copy)
         {
-            var composed = snapshot.Compose();
-            Ready([composed]);
-            Run(composed);
-            textures[snapshot].Target.Seal();
+            return true;
         }
+
+        if (IsPast(deadline))
+        {
+            return false;
+        }
+
+        copy.Bind();
+        return true;
     }
 
-    private void HandOver(Texture? texture)
-    {
-        if (texture is not null && textures[texture] is { IsStale: true } copy)
-        {
-            copy.Bind();
-        }
-    }
+    private static bool IsPast(long deadline) => Stopwatch.GetTimestamp() >= deadline;
 
     private void Copy(Texture? texture)
     {

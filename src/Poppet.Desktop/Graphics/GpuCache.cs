@@ -24,6 +24,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
         }
     }
 
+    /// <summary>The copy, if one has been made, without counting this as a use.</summary>
+    public TCopy? Find(TSource source) => entries.GetValueOrDefault(source).Copy;
+
     public void Release(Func<TSource, bool> isStale)
     {
         foreach (var source in entries.Keys.Where(isStale).ToList())

@@ -65,6 +65,13 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
         }
     }
 
+    public bool Prepare(ReadOnlySpan<RenderPass> hidden, TimeSpan spare)
+    {
+        var picture = PictureIn(window.PixelSize);
+        renderer.OutputSize = ((int)picture.X, (int)picture.Y);
+        return renderer.Prepare(hidden, spare);
+    }
+
     public void Dispose()
     {
         isStopped = true;
@@ -110,8 +117,8 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
     }
 
     // After the frame is shown, in the time that the frame's pace leaves. Nothing follows the first frame, so that the
-    // loading screen is up as soon as it can be; a level's first frame with samples comes seconds later. The builders
-    // start after whichever later frame the draws to build arrive in.
+    // loading screen is up as soon as it can be; a level's first frame with samples or mipmaps comes seconds later.
+    // The builders start after whichever later frame the draws to build arrive in.
     private void TakeUpBuilt()
     {
         if (++framesShown == 1)
@@ -121,7 +128,7 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
 
         if (framesShown == 2)
         {
-            renderer.MakeSamples();
+            renderer.RehearseCopies();
         }
 
         if (warmUp is null && !unbuilt.IsEmpty)

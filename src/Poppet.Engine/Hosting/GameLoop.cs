@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Poppet.Engine.Hosting;
 
 /// <summary>One run of the engine on a host. Only one exists at a time, and it starts from a clean state.</summary>
@@ -43,6 +45,7 @@ public sealed class GameLoop : IDisposable
         }
 
         Clock.Advance(seconds);
+        var started = Stopwatch.GetTimestamp();
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
 
@@ -64,7 +67,7 @@ public sealed class GameLoop : IDisposable
         World.Callbacks.Run(Callback.LateUpdate);
         if (host.Renderer is { } renderer)
         {
-            Graphics.Render(renderer);
+            Graphics.Render(renderer, started);
         }
 
         RoutineScheduler.Resume(ResumePoint.EndOfFrame);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Poppet.Engine.Rendering;
@@ -11,9 +12,16 @@ public static class Graphics
     /// <summary>Room for the draws of a busy level, so that a camera's pass need not grow when a level shows more.</summary>
     private const int CameraPassRoom = 256;
 
+    /// <summary>
+    /// How long a frame may take in all where the renderer readies what a veil hides: half of the longest that a frame
+    /// of a fade should take, leaving the rest for a part of the work that runs over.
+    /// </summary>
+    private static readonly TimeSpan ReadyingFrame = TimeSpan.FromMilliseconds(50);
+
     private static readonly List<Camera> Cameras = [];
     private static readonly List<RenderPass> CameraPasses = [];
     private static readonly List<RenderPass> Passes = [];
+    private static readonly List<RenderPass> Hidden = [];
     private static Func<IEnumerable<DrawKind>>? warmUp;
     private static int warmUpFrame;
 
@@ -22,12 +30,19 @@ public static class Graphics
         Cameras.Clear();
         CameraPasses.Clear();
         Passes.Clear();
+        Hidden.Clear();
         PixelScale = 1;
+        IsHiddenReady = true;
         warmUp = null;
     });
 
     /// <summary>Real pixels to one of <see cref="Screen"/>'s, as of the latest frame drawn.</summary>
     public static float PixelScale { get; private set; } = 1;
+
+    /// <summary>
+    /// Whether the renderer has readied all that the latest frame's veil hid, so that lifting the veil holds up no frame.
+    /// </summary>
+    public static bool IsHiddenReady { get; private set; } = true;
 
     internal static int FramesDrawn { get; private set; }
 
@@ -37,7 +52,10 @@ public static class Graphics
     internal static Mesh FrameMesh { get; } = new(room: 1 << 14);
 
     /// <summary>Draws the world as it stands.</summary>
-    public static void Render(IRenderer renderer)
+    public static void Render(IRenderer renderer) => Render(renderer, Stopwatch.GetTimestamp());
+
+    /// <summary>Draws the world as it stands, in a frame that began at that timestamp.</summary>
+    internal static void Render(IRenderer renderer, long frameStarted)
     {
         PixelScale = renderer.PixelScale;
         FramesDrawn++;
@@ -66,6 +84,8 @@ public static class Graphics
         }
 
         Economise();
+        var spare = ReadyingFrame - Stopwatch.GetElapsedTime(frameStarted);
+        IsHiddenReady = renderer.Prepare(CollectionsMarshal.AsSpan(Hidden), spare);
         renderer.Render(CollectionsMarshal.AsSpan(Passes));
     }
 
@@ -79,11 +99,12 @@ public static class Graphics
     internal static void Schedule(RenderPass pass) => Passes.Add(pass);
 
     /// <summary>
-    /// Drops the screen's passes that show nothing, marks those that can do without multisampling, and keeps each from
-    /// drawing what a later one hides along the bottom of the screen.
+    /// Drops the screen's passes that show nothing, keeping aside those that a veil hides, marks those that can do
+    /// without multisampling, and keeps each from drawing what a later one hides along the bottom of the screen.
     /// </summary>
     private static void Economise()
     {
+        Hidden.Clear();
         var (veil, floor) = (0f, 0f);
         var isDepthWanted = false;
         for (var i = Passes.Count - 1; i >= 0; i--)
@@ -101,6 +122,11 @@ public static class Graphics
             pass.NeedsMultisampling = !standsAlone || (pass.Draws.HasHardEdges && veil < ThickVeil);
             if (standsAlone && (isEmpty || veil >= 1))
             {
+                if (!isEmpty)
+                {
+                    Hidden.Insert(0, pass);
+                }
+
                 Passes.RemoveAt(i);
             }
 

@@ -16,4 +16,11 @@ public interface IRenderer
     void WarmUp(IReadOnlyList<RenderPass> passes)
     {
     }
+
+    /// <summary>
+    /// Readies, unseen, what passes that a veil hides in this frame will need when it lifts, for no longer than the
+    /// spare time, so that the frame which first shows them waits for nothing: says whether all of it is ready. Asked
+    /// again in each frame of the veil, with the passes that it hides then. A renderer with nothing to ready is ready.
+    /// </summary>
+    bool Prepare(ReadOnlySpan<RenderPass> hidden, TimeSpan spare) => true;
 }

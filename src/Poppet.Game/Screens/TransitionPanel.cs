@@ -5,6 +5,9 @@ public sealed class TransitionPanel : UIComponent
 {
     private const float FadeDuration = 0.5f;
 
+    /// <summary>The longest that the whole veil waits for the renderer, as long as a fade.</summary>
+    private const float MostHeld = 0.5f;
+
     public CanvasGroup canvasGroup = null!;
     public BarSlideTransition barSlideTransition = null!;
 
@@ -14,14 +17,10 @@ public sealed class TransitionPanel : UIComponent
     public void ShowPanel(Action? fadeAction)
     {
         SetActivePanel(true);
-        // The level is built in a frame of its own, under the whole veil, which hides it: its first drawing, with
-        // each of its pictures for the first time, is enough for the next.
         new Sequence(this)
             .Append(canvasGroup.FadeTo(1, FadeDuration))
             .Call(fadeAction)
-            .Wait(1f / Clock.TargetFrameRate)
-            .Append(canvasGroup.FadeTo(0, FadeDuration))
-            .Then(() => SetActivePanel(false));
+            .Then(() => StartRoutine(Lift()));
     }
 
     public void ShowPanelBarSlide(Action? fadeAction)
@@ -44,4 +43,15 @@ public sealed class TransitionPanel : UIComponent
     }
 
     protected override void Awake() => SetActivePanel(false);
+
+    // The level is built in a frame of its own, under the whole veil, which hides it. The veil stays while the
+    // renderer readies what it will show, a part in each frame, so that the first frame that shows it waits for none.
+    private IEnumerator<Wait> Lift()
+    {
+        var givenUpAt = Clock.UnscaledTime + MostHeld;
+        yield return Wait.Until(() => Graphics.IsHiddenReady || Clock.UnscaledTime >= givenUpAt);
+        new Sequence(this)
+            .Append(canvasGroup.FadeTo(0, FadeDuration))
+            .Then(() => SetActivePanel(false));
+    }
 }

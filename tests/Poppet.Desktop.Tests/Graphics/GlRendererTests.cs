@@ -1,3 +1,5 @@
+using Poppet.Desktop.Graphics;
+using Frames = Poppet.Engine.Rendering.Graphics;
 using static Poppet.Desktop.Tests.Graphics.DrawnWorld;
 
 namespace Poppet.Desktop.Tests.Graphics;
@@ -242,6 +244,40 @@ public class GlRendererTests
     }
 
     [Fact]
+    public void What_a_whole_veil_hides_is_readied_only_in_time_to_spare_and_then_shown_as_it_is()
+    {
+        using var world = new DrawnWorld();
+        var hurried = new Hurried(world.Renderer);
+        world.Test.Host.Renderer = hurried;
+        var (builds, paintings) = (0, 0);
+        var icon = Snapshot.Of(() =>
+        {
+            builds++;
+            return Square(Paint(Red)).Object;
+        });
+        var picture = new Sprite(8, 8, canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            canvas.Clear(Green.ToSkia());
+        });
+        World.Add(Square(Material.Flat(icon)).At(-2, 0, 0));
+        World.Add(Square(Material.Flat(picture.Texture)).At(2, 0, 0));
+        var veil = World.Add(new Canvas { new Image { Color = Blue }.Stretched() });
+
+        world.Shows(Blue, -2, 0);
+        Assert.Equal((0, 0, false), (builds, paintings, Frames.IsHiddenReady));
+
+        hurried.IsHurried = false;
+        world.Test.Until("the hidden world to be ready", () => Frames.IsHiddenReady, withinSeconds: 1);
+        Assert.Equal((1, 1), (builds, paintings));
+
+        veil.SetActive(false);
+        world.Shows(Red, -2, 0);
+        world.Shows(Green, 2, 0);
+        Assert.Equal((1, 1), (builds, paintings));
+    }
+
+    [Fact]
     public void A_prepared_snapshot_is_built_once_ahead_and_not_again_when_first_shown()
     {
         using var world = new DrawnWorld();
@@ -328,5 +364,18 @@ public class GlRendererTests
 
         RenderSettings.ShadowsEnabled = false;
         world.Shows(Color.White, -2, -2);
+    }
+
+    /// <summary>Hands the frames on, with no time to spare for readying what they hide while hurried.</summary>
+    private sealed class Hurried(GlRenderer renderer) : IRenderer
+    {
+        public bool IsHurried { get; set; } = true;
+
+        public float PixelScale => renderer.PixelScale;
+
+        public void Render(ReadOnlySpan<RenderPass> passes) => renderer.Render(passes);
+
+        public bool Prepare(ReadOnlySpan<RenderPass> hidden, TimeSpan spare) =>
+            renderer.Prepare(hidden, IsHurried ? TimeSpan.Zero : spare);
     }
 }

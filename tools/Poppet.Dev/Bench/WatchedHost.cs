@@ -49,4 +49,6 @@ internal sealed class WatchedHost(DesktopHost host) : IHost, IRenderer
     }
 
     public void WarmUp(IReadOnlyList<RenderPass> passes) => host.Renderer.WarmUp(passes);
+
+    public bool Prepare(ReadOnlySpan<RenderPass> hidden, TimeSpan spare) => host.Renderer.Prepare(hidden, spare);
 }
