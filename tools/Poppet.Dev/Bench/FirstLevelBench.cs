@@ -27,10 +27,11 @@ internal static class FirstLevelBench
         File.WriteAllText(folder.PathOf("settings.json"), """{"ConsentRequirement":"None"}""");
         using var server = XServer.WhereNoDisplay();
         var (first, firstLongest) = Launch("first-level-new", folder, server);
-        var (again, _) = Launch("first-level-again", folder, server);
+        var (again, againLongest) = Launch("first-level-again", folder, server);
         var later = first - again;
+        var longest = Math.Max(firstLongest, againLongest);
         Meter.Note("first-level", $"new folder {later:+0;-0} ms on a used one ({Verdict(later, MostLaterThanAgainMs)}), "
-            + $"longest frame {firstLongest:0} ms ({Verdict(firstLongest, LongestFrameMs)})");
+            + $"longest frame of both {longest:0} ms ({Verdict(longest, LongestFrameMs)})");
     }
 
     /// <summary>Plays a launch on the folder until its first level is drawn, and prints what that took.</summary>
