@@ -67,8 +67,11 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
 
     public bool Prepare(ReadOnlySpan<RenderPass> hidden, TimeSpan spare)
     {
-        var picture = PictureIn(window.PixelSize);
-        renderer.OutputSize = ((int)picture.X, (int)picture.Y);
+        if (!hidden.IsEmpty)
+        {
+            FitInto(window.PixelSize);
+        }
+
         return renderer.Prepare(hidden, spare);
     }
 
@@ -92,13 +95,19 @@ internal sealed class WindowRenderer(SdlWindow window) : IRenderer, IDisposable
         }
     }
 
+    /// <summary>Sizes the frame as the largest picture of the screen's shape that a window of that size holds.</summary>
+    private void FitInto((int Width, int Height) windowSize)
+    {
+        var picture = PictureIn(windowSize);
+        renderer.OutputSize = ((int)picture.X, (int)picture.Y);
+    }
+
     private static Vector2 PictureIn((int Width, int Height) window) =>
         Vector2.Max(Vector2.Round(Screen.FitInto(new Vector2(window.Width, window.Height)).Size), Vector2.One);
 
     private void Draw(ReadOnlySpan<RenderPass> passes, (int Width, int Height) windowSize)
     {
-        var picture = PictureIn(windowSize);
-        renderer.OutputSize = ((int)picture.X, (int)picture.Y);
+        FitInto(windowSize);
         renderer.Render(passes);
         renderer.CopyToWindow(windowSize.Width, windowSize.Height);
     }
