@@ -246,24 +246,24 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var isAnyDue = false;
         foreach (var pass in passes)
         {
-            isAnyDue |= !TakeSnapshot(pass.Sky?.Texture, deadline);
+            isAnyDue |= TakeSnapshot(pass.Sky?.Texture, deadline);
             foreach (ref readonly var call in pass.Draws.Calls)
             {
-                isAnyDue |= !TakeSnapshot(call.Batch.Texture, deadline);
+                isAnyDue |= TakeSnapshot(call.Batch.Texture, deadline);
             }
         }
 
         return isAnyDue;
     }
 
-    /// <summary>Takes the texture's snapshot if it is one that has not been taken.</summary>
-    /// <returns>Whether there was nothing to take.</returns>
+    /// <summary>Takes the texture's snapshot if it is one that has not been taken, unless past the deadline.</summary>
+    /// <returns>Whether it was one still to take.</returns>
     private bool TakeSnapshot(Texture? texture, long deadline)
     {
         // A snapshot's copy, with samples to draw it in, is made when there is time to take it.
         if (texture is not Snapshot snapshot || textures.Find(snapshot) is { Target.Version: > 0 })
         {
-            return true;
+            return false;
         }
 
         if (!IsPast(deadline))
@@ -274,7 +274,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
             textures[snapshot].Target.Seal();
         }
 
-        return false;
+        return true;
     }
 
     /// <summary>Paints and hands over the pictures that the passes show, unless past the deadline.</summary>
